@@ -1,0 +1,36 @@
+namespace Nursery.Engine;
+
+/// <summary>The platform's debug log: diagnostic lines nobody depends on.</summary>
+public interface IDebugLog
+{
+    void Info(string message);
+
+    void Error(string message);
+}
+
+/// <summary>Keeps every line in memory; the headless default, and what tests read.</summary>
+public sealed class MemoryLog : IDebugLog
+{
+    private readonly List<string> lines = [];
+    private readonly Lock gate = new();
+
+    public IReadOnlyList<string> Lines
+    {
+        get
+        {
+            lock (gate) return lines.ToArray();
+        }
+    }
+
+    public void Info(string message)
+    {
+        lock (gate) lines.Add(message);
+    }
+
+    public void Error(string message)
+    {
+        lock (gate) lines.Add("error: " + message);
+    }
+
+    public bool Contains(string fragment) => Lines.Any(l => l.Contains(fragment, StringComparison.Ordinal));
+}

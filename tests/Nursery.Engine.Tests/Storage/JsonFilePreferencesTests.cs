@@ -1,0 +1,85 @@
+using Nursery.Engine.Storage;
+
+namespace Nursery.Engine.Tests.Storage;
+
+public sealed class JsonFilePreferencesTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("nursery-prefs-").FullName;
+    private readonly MemoryLog log = new();
+
+    private string FilePath => Path.Combine(folder, "config", "nursery", "preferences.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Values_are_written_at_once_and_read_back_by_a_new_store()
+    {
+        var store = new JsonFilePreferences(FilePath, log);
+        Assert.Equal(0, store.GetInt("Coins"));
+        Assert.False(store.HasKey("Coins"));
+
+        store.SetInt("Coins", 50);
+        store.SetInt("OutdoorPlay", 1);
+
+        var reopened = new JsonFilePreferences(FilePath, log);
+        Assert.Equal(50, reopened.GetInt("Coins"));
+        Assert.Equal(1, reopened.GetInt("OutdoorPlay"));
+        Assert.Contains("\"Coins\": 50", File.ReadAllText(FilePath));
+
+        reopened.DeleteAll();
+        Assert.False(new JsonFilePreferences(FilePath, log).HasKey("Coins"));
+    }
+
+    [Fact]
+    public void A_write_interrupted_before_the_rename_leaves_the_previous_file_intact()
+    {
+        new JsonFilePreferences(FilePath, log).SetInt("Coins", 50);
+        var crashing = new JsonFilePreferences(FilePath, log, clock: null, beforeReplace: _ => throw new IOException("power cut"));
+
+        crashing.SetInt("Coins", 999);
+
+        var reopened = new JsonFilePreferences(FilePath, log);
+        Assert.Equal(50, reopened.GetInt("Coins"));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(FilePath)!, "*.corrupt-*"));
+    }
+
+    [Theory]
+    [InlineData("{\"Coins\": 5")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"Coins\": \"lots\"}")]
+    [InlineData("{\"Coins\": 2.5}")]
+    public void A_corrupt_file_is_set_aside_and_the_store_starts_empty(string content)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        File.WriteAllText(FilePath, content);
+        var clock = new FixedClock(new DateTimeOffset(2026, 12, 23, 1, 2, 3, TimeSpan.Zero));
+
+        var store = new JsonFilePreferences(FilePath, log, clock);
+
+        Assert.False(store.HasKey("Coins"));
+        var aside = FilePath + ".corrupt-20261223-010203";
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.True(log.Contains(aside));
+        store.SetInt("Coins", 50);
+        Assert.Equal(50, new JsonFilePreferences(FilePath, log).GetInt("Coins"));
+    }
+
+    [Fact]
+    public void A_whole_number_outside_the_32_bit_range_is_clamped_with_a_log_line()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        File.WriteAllText(FilePath, "{\"Coins\": 99999999999, \"Debt\": -99999999999, \"Sleeping\": 1}");
+
+        var store = new JsonFilePreferences(FilePath, log);
+
+        Assert.Equal(int.MaxValue, store.GetInt("Coins"));
+        Assert.Equal(int.MinValue, store.GetInt("Debt"));
+        Assert.Equal(1, store.GetInt("Sleeping"));
+        Assert.True(log.Contains("clamped"));
+    }
+
+    private sealed class FixedClock(DateTimeOffset now) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => now;
+    }
+}

@@ -22,6 +22,13 @@ public sealed class DrawContext(DrawList list)
     /// <summary>Screen pixels per world unit (the camera's scale).</summary>
     public float PixelsPerWorldUnit { get; set; } = 1;
 
+    /// <summary>
+    /// Screen pixels per sprite unit at scale 1 for the object being drawn: a canvas's pixels per
+    /// canvas unit under a canvas, else pixels per world unit. Draw sources put it in
+    /// <see cref="DrawCommand.RasterScale"/> so sprites are rasterized at the size they show.
+    /// </summary>
+    public float UnitScale { get; set; } = 1;
+
     /// <summary>Maps a world point to screen pixels, top-left origin, y down.</summary>
     public Func<Vector3, Vector2> WorldToScreen { get; set; } = p => new Vector2(p.X, p.Y);
 }

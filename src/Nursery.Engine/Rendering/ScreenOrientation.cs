@@ -1,0 +1,7 @@
+namespace Nursery.Engine.Rendering;
+
+public enum ScreenOrientation
+{
+    Landscape,
+    Portrait,
+}

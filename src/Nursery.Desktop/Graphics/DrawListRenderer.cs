@@ -13,37 +13,57 @@ namespace Nursery.Desktop.Graphics;
 /// </summary>
 public sealed class DrawListRenderer : IDisposable
 {
-    /// <summary>Sprite and text textures together stay under this; the least recently used go first.</summary>
+    /// <summary>Texture memory kept for sprites and for texts; past it the least recently used go.</summary>
     public const long SpriteByteBudget = 96L * 1024 * 1024;
     public const long TextByteBudget = 16L * 1024 * 1024;
 
     private static readonly TimeSpan MaxWait = TimeSpan.FromSeconds(3);
+    private static readonly Vector4 WholeQuad = new(0, 0, 1, 1);
+    private static readonly Vector4 Solid = new(RoundedCorner.SolidUv, RoundedCorner.SolidUv, RoundedCorner.SolidUv, RoundedCorner.SolidUv);
 
     private readonly ITextureUploader uploader;
+    private readonly Func<string, Vector2?> nativeSize;
     private readonly List<Vector2> fan = [];
-    private readonly GpuTexture corner;
+    private GpuTexture? corner;
 
-    public DrawListRenderer(SvgRasterizer svg, TextRasterizer text, ITextureUploader uploader, IDebugLog log)
+    /// <param name="nativeSize">A sprite's size in units, so each is rasterized at the pixels per unit it is drawn at.</param>
+    public DrawListRenderer(SvgRasterizer svg, TextRasterizer text, ITextureUploader uploader, Func<string, Vector2?> nativeSize, IDebugLog log)
     {
         this.uploader = uploader;
+        this.nativeSize = nativeSize;
         Sprites = new TextureCache<SpriteKey>(key => svg.Rasterize(key.Sprite, key.Scale), key => key.Sprite, uploader, log, SpriteByteBudget);
         Texts = new TextureCache<TextKey>(text.Rasterize, key => key.ToString(), uploader, log, TextByteBudget);
-        corner = uploader.Upload(RoundedCorner.Rasterize());
     }
 
     public TextureCache<SpriteKey> Sprites { get; }
 
     public TextureCache<TextKey> Texts { get; }
 
+    /// <summary>Starts rasterizing what the list needs; needs no GL context, so it can run while the window opens.</summary>
+    public void Prefetch(DrawList list, Vector2 screenSize)
+    {
+        Sprites.BeginFrame();
+        Texts.BeginFrame();
+        foreach (ref readonly var command in list.AsSpan())
+        {
+            if (!IsVisible(command, screenSize)) continue;
+            if (command.Kind == DrawKind.Sprite) Sprites.Want(SpriteKeyOf(command));
+            else if (command.Kind == DrawKind.Text) Texts.Want(TextKeyOf(command));
+        }
+    }
+
     /// <summary>Rasterizes what the list needs (waiting for anything new), then draws it over the clear colour.</summary>
     public void Render(DrawList list, Vector2 screenSize)
     {
-        var commands = list.AsSpan();
-        Prepare(commands, screenSize);
+        Prefetch(list, screenSize);
+        Sprites.Settle(MaxWait);
+        Texts.Settle(MaxWait);
+        corner ??= uploader.Upload(RoundedCorner.Rasterize());
+
         Raylib.ClearBackground(Opaque(list.ClearColor));
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        foreach (ref readonly var command in commands)
+        foreach (ref readonly var command in list.AsSpan())
         {
             if (!IsVisible(command, screenSize)) continue;
             switch (command.Kind)
@@ -55,7 +75,7 @@ public sealed class DrawListRenderer : IDisposable
                     DrawText(command);
                     break;
                 case DrawKind.Rectangle:
-                    DrawRectangle(command);
+                    DrawRectangle(command, corner.Value.Id);
                     break;
             }
         }
@@ -69,44 +89,41 @@ public sealed class DrawListRenderer : IDisposable
     {
         Sprites.Dispose();
         Texts.Dispose();
-        uploader.Release(corner);
+        if (corner is { } texture) uploader.Release(texture);
+        corner = null;
     }
 
-    private void Prepare(ReadOnlySpan<DrawCommand> commands, Vector2 screenSize)
+    private SpriteKey SpriteKeyOf(in DrawCommand command)
     {
-        Sprites.BeginFrame();
-        Texts.BeginFrame();
-        foreach (ref readonly var command in commands)
-        {
-            if (!IsVisible(command, screenSize)) continue;
-            if (command.Kind == DrawKind.Sprite) Sprites.Want(SpriteKey.For(command.Sprite!, command.RasterScale));
-            else if (command.Kind == DrawKind.Text) Texts.Want(TextKey.For(command.Text!, command.FontSize, command.Alignment));
-        }
-
-        Sprites.Settle(MaxWait);
-        Texts.Settle(MaxWait);
+        // Pixels per unit as drawn, so a sprite scaled up by its transform is rasterized larger too.
+        var scale = command.RasterScale;
+        if (nativeSize(command.Sprite!) is { X: > 0, Y: > 0 } native) scale = MathF.Max(command.Size.X / native.X, command.Size.Y / native.Y);
+        return SpriteKey.For(command.Sprite!, scale);
     }
+
+    private static TextKey TextKeyOf(in DrawCommand command) => TextKey.For(command.Text!, command.FontSize, command.Alignment);
 
     private static bool IsVisible(in DrawCommand command, Vector2 screenSize)
     {
         if (PremultipliedColor.From(command.Tint).IsInvisible) return false;
-        var hasContent = command.Kind switch
+        switch (command.Kind)
         {
-            DrawKind.Sprite => !string.IsNullOrEmpty(command.Sprite) && command.Fill > 0 && command.RasterScale > 0,
-            DrawKind.Text => !string.IsNullOrEmpty(command.Text) && command.FontSize > 0,
-            _ => true,
-        };
-        if (!hasContent) return false;
+            case DrawKind.Sprite when string.IsNullOrEmpty(command.Sprite) || !(command.Fill > 0):
+            case DrawKind.Text when string.IsNullOrEmpty(command.Text) || !(command.FontSize > 0):
+                return false;
 
-        // A text's extent is known only once drawn; there are few of them, so they are not culled.
-        if (command.Kind == DrawKind.Text) return true;
-        if (command.Size.X <= 0 || command.Size.Y <= 0) return false;
+            // A text's extent is known only once drawn; there are few of them, so they are not culled.
+            case DrawKind.Text:
+                return true;
+        }
+
+        if (!(command.Size.X > 0 && command.Size.Y > 0)) return false;
         return new QuadPlacement(command.Position, command.Size, command.Pivot, command.Rotation).MayTouch(screenSize);
     }
 
     private void DrawSprite(in DrawCommand command)
     {
-        if (!Sprites.TryGet(SpriteKey.For(command.Sprite!, command.RasterScale), out var texture)) return;
+        if (!Sprites.TryGet(SpriteKeyOf(command), out var texture)) return;
         var placement = new QuadPlacement(command.Position, command.Size, command.Pivot, command.Rotation);
         var color = PremultipliedColor.From(command.Tint);
         var fill = Math.Clamp(command.Fill, 0f, 1f);
@@ -117,7 +134,7 @@ public sealed class DrawListRenderer : IDisposable
             return;
         }
 
-        var quad = new Vector4(0, 0, 1, 1);
+        var quad = WholeQuad;
         if (fill < 1 && command.FillMethod == FillMethod.Horizontal)
             quad = command.FillOrigin == 0 ? quad with { Z = fill } : quad with { X = 1 - fill };
         else if (fill < 1 && command.FillMethod == FillMethod.Vertical)
@@ -128,7 +145,7 @@ public sealed class DrawListRenderer : IDisposable
 
     private void DrawText(in DrawCommand command)
     {
-        if (!Texts.TryGet(TextKey.For(command.Text!, command.FontSize, command.Alignment), out var texture)) return;
+        if (!Texts.TryGet(TextKeyOf(command), out var texture)) return;
         var box = command.Size;
         var textSize = new Vector2(texture.Width, texture.Height);
         var left = command.Alignment switch
@@ -142,35 +159,35 @@ public sealed class DrawListRenderer : IDisposable
         if (command.Rotation == 0)
         {
             // Whole pixels keep the glyphs as sharp as Skia drew them.
-            var snapped = new Vector2(MathF.Round(position.X + topLeft.X), MathF.Round(position.Y + topLeft.Y));
-            position = snapped - topLeft;
+            var corner = position + topLeft;
+            position = new Vector2(MathF.Round(corner.X), MathF.Round(corner.Y)) - topLeft;
         }
 
         var placement = new QuadPlacement(position, textSize, -topLeft / textSize, command.Rotation);
-        QuadEmitter.Quad(texture.Id, placement, new Vector4(0, 0, 1, 1), new Vector4(0, 0, 1, 1), PremultipliedColor.From(command.Tint));
+        QuadEmitter.Quad(texture.Id, placement, WholeQuad, WholeQuad, PremultipliedColor.From(command.Tint));
     }
 
-    private void DrawRectangle(in DrawCommand command)
+    private static void DrawRectangle(in DrawCommand command, uint cornerTexture)
     {
         var placement = new QuadPlacement(command.Position, command.Size, command.Pivot, command.Rotation);
         var color = PremultipliedColor.From(command.Tint);
-        var solid = new Vector4(RoundedCorner.SolidUv, RoundedCorner.SolidUv, RoundedCorner.SolidUv, RoundedCorner.SolidUv);
         var radius = Math.Clamp(command.CornerRadius, 0f, MathF.Min(command.Size.X, command.Size.Y) / 2);
         if (radius < 0.5f)
         {
-            QuadEmitter.Quad(corner.Id, placement, new Vector4(0, 0, 1, 1), solid, color);
+            QuadEmitter.Quad(cornerTexture, placement, WholeQuad, Solid, color);
             return;
         }
 
+        // Nine pieces: three solid bands, and the disc's quarters in the corners.
         var ru = radius / command.Size.X;
         var rv = radius / command.Size.Y;
-        QuadEmitter.Quad(corner.Id, placement, new Vector4(ru, 0, 1 - ru, 1), solid, color);
-        QuadEmitter.Quad(corner.Id, placement, new Vector4(0, rv, ru, 1 - rv), solid, color);
-        QuadEmitter.Quad(corner.Id, placement, new Vector4(1 - ru, rv, 1, 1 - rv), solid, color);
-        QuadEmitter.Quad(corner.Id, placement, new Vector4(0, 0, ru, rv), new Vector4(0, 0, 0.5f, 0.5f), color);
-        QuadEmitter.Quad(corner.Id, placement, new Vector4(1 - ru, 0, 1, rv), new Vector4(0.5f, 0, 1, 0.5f), color);
-        QuadEmitter.Quad(corner.Id, placement, new Vector4(0, 1 - rv, ru, 1), new Vector4(0, 0.5f, 0.5f, 1), color);
-        QuadEmitter.Quad(corner.Id, placement, new Vector4(1 - ru, 1 - rv, 1, 1), new Vector4(0.5f, 0.5f, 1, 1), color);
+        QuadEmitter.Quad(cornerTexture, placement, new Vector4(ru, 0, 1 - ru, 1), Solid, color);
+        QuadEmitter.Quad(cornerTexture, placement, new Vector4(0, rv, ru, 1 - rv), Solid, color);
+        QuadEmitter.Quad(cornerTexture, placement, new Vector4(1 - ru, rv, 1, 1 - rv), Solid, color);
+        QuadEmitter.Quad(cornerTexture, placement, new Vector4(0, 0, ru, rv), new Vector4(0, 0, 0.5f, 0.5f), color);
+        QuadEmitter.Quad(cornerTexture, placement, new Vector4(1 - ru, 0, 1, rv), new Vector4(0.5f, 0, 1, 0.5f), color);
+        QuadEmitter.Quad(cornerTexture, placement, new Vector4(0, 1 - rv, ru, 1), new Vector4(0, 0.5f, 0.5f, 1), color);
+        QuadEmitter.Quad(cornerTexture, placement, new Vector4(1 - ru, 1 - rv, 1, 1), new Vector4(0.5f, 0.5f, 1, 1), color);
     }
 
     private static Vector4 TextureArea(Vector4 quad, bool flipX, bool flipY) => new(

@@ -44,7 +44,14 @@ public sealed class SvgRasterizer(string spriteFolder, IDebugLog log)
 
     private LoadedSvg? Load(string sprite)
     {
-        var path = Path.Combine(SpriteFolder, sprite + ".svg");
+        var root = Path.GetFullPath(SpriteFolder);
+        var path = Path.GetFullPath(Path.Combine(root, sprite + ".svg"));
+        if (!path.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+        {
+            log.Error($"Sprite id '{sprite}' is not a path inside {root}; nothing drawn");
+            return null;
+        }
+
         if (!File.Exists(path))
         {
             log.Error($"Sprite '{sprite}' is missing: no file {path}");

@@ -7,15 +7,18 @@ namespace Nursery.Desktop.Graphics;
 /// Draws strings in white with Skia (line breaks honoured, lines aligned among themselves) into
 /// premultiplied pixels; the renderer tints them. The text block sits in the middle of the
 /// bitmap with <see cref="Padding"/> pixels all round, so antialiased edges are never cut.
+/// The typeface is looked up on first use, off the path to the first frame.
 /// </summary>
-public sealed class TextRasterizer(SKTypeface typeface)
+public sealed class TextRasterizer(Func<SKTypeface> findTypeface)
 {
+    private readonly Lazy<SKTypeface> typeface = new(findTypeface, LazyThreadSafetyMode.ExecutionAndPublication);
+
     public const int Padding = 2;
 
     public PixelBuffer? Rasterize(TextKey key)
     {
         if (string.IsNullOrEmpty(key.Text)) return null;
-        using var font = new SKFont(typeface, key.FontSize) { Edging = SKFontEdging.Antialias, Subpixel = true, Hinting = SKFontHinting.Slight };
+        using var font = new SKFont(typeface.Value, key.FontSize) { Edging = SKFontEdging.Antialias, Subpixel = true, Hinting = SKFontHinting.Slight };
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         var lines = key.Text.Split('\n');
         var widths = lines.Select(line => font.MeasureText(line)).ToArray();

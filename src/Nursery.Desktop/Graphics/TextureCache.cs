@@ -46,15 +46,11 @@ public sealed class TextureCache<TKey> : IDisposable where TKey : notnull
         mustWait.Clear();
     }
 
-    /// <summary>Marks the key as used this frame and starts rasterizing it if it is new.</summary>
+    /// <summary>Marks the key as used this frame and starts rasterizing it if it is new (safe before any GL context exists).</summary>
     public void Want(TKey key)
     {
-        if (!entries.TryGetValue(key, out var entry))
-        {
-            entry = Start(key);
-            if (!HasReadyStandIn(entry)) mustWait.Add(entry.Rasterizing!);
-        }
-
+        if (!entries.TryGetValue(key, out var entry)) entry = Start(key);
+        if (entry.Rasterizing is { } task && !HasReadyStandIn(entry)) mustWait.Add(task);
         entry.LastUsedFrame = frame;
     }
 

@@ -36,6 +36,7 @@ public sealed unsafe class AudioOutput : IDisposable
     /// <summary>Opens the default sound device, or returns null (with one log line) when there is none.</summary>
     public static AudioOutput? TryOpen(AudioMixer engineMixer, IDebugLog log)
     {
+        AlsaErrorSilencer.Install();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

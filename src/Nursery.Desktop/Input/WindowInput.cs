@@ -1,0 +1,37 @@
+using System.Numerics;
+using Nursery.Engine.Input;
+using Raylib_cs;
+
+namespace Nursery.Desktop.Input;
+
+/// <summary>
+/// Feeds the window's mouse and keys to the engine before each frame. The left button is finger 0;
+/// Raylib measures from the top left, the engine from the bottom left.
+/// </summary>
+public static class WindowInput
+{
+    private static readonly (KeyboardKey Raylib, Key Engine)[] Keys =
+    [
+        (KeyboardKey.Escape, Key.Escape),
+        (KeyboardKey.Enter, Key.Enter),
+        (KeyboardKey.Space, Key.Space),
+        (KeyboardKey.Backspace, Key.Backspace),
+        (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.Left, Key.Left),
+        (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Up, Key.Up),
+        (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.F11, Key.F11),
+    ];
+
+    public static void Feed(InputState input, float screenHeight)
+    {
+        var mouse = Raylib.GetMousePosition();
+        input.SetMouse(ToBottomLeft(mouse, screenHeight), Raylib.IsMouseButtonDown(MouseButton.Left));
+        foreach (var (raylibKey, engineKey) in Keys) input.SetKey(engineKey, Raylib.IsKeyDown(raylibKey));
+    }
+
+    public static Vector2 ToBottomLeft(Vector2 topLeft, float screenHeight) => new(topLeft.X, screenHeight - topLeft.Y);
+
+    public static bool FullScreenTogglePressed => Raylib.IsKeyPressed(KeyboardKey.F11);
+}

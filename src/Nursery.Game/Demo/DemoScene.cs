@@ -1,0 +1,48 @@
+using System.Numerics;
+using Nursery.Engine;
+using Nursery.Engine.Rendering;
+using Nursery.Engine.UI;
+
+namespace Nursery.Game.Demo;
+
+/// <summary>
+/// The start scene until the real shell lands: a full-bleed backdrop, a breathing star, a coral
+/// ball a child can drag, and a label.
+/// </summary>
+public static class DemoScene
+{
+    public const string Name = "GameScene";
+
+    public static void Build(World world)
+    {
+        var canvasObject = new SceneObject("DemoCanvas");
+        var canvas = canvasObject.AddComponent<Canvas>();
+        canvas.MatchFactor = 1;
+
+        var backdrop = AddImage(canvasObject, "Backdrop", "demo/backdrop", Vector2.Zero, new Vector2(1100, 600));
+        backdrop.RaycastTarget = false;
+        backdrop.Rect.CoverParent = true;
+
+        var star = AddImage(canvasObject, "Star", "demo/star", new Vector2(-240, 60), new Vector2(150, 150));
+        star.Object.AddComponent<Pulse>();
+
+        var ball = AddImage(canvasObject, "Ball", "demo/ball", new Vector2(200, -110), new Vector2(120, 120));
+        ball.Object.AddComponent<DragAlong>();
+
+        var label = new SceneObject("Label", canvasObject).AddComponent<Text>();
+        label.Content = "Drag the ball!";
+        label.FontSize = 48;
+        label.Rect.Size = new Vector2(600, 80);
+        label.Rect.AnchoredPosition = new Vector2(0, 210);
+        label.Color = Color.FromHex("#5a4050");
+    }
+
+    private static Image AddImage(SceneObject parent, string name, string sprite, Vector2 position, Vector2 size)
+    {
+        var image = new SceneObject(name, parent).AddComponent<Image>();
+        image.Sprite = sprite;
+        image.Rect.Size = size;
+        image.Rect.AnchoredPosition = position;
+        return image;
+    }
+}

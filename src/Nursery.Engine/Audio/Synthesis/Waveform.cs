@@ -1,0 +1,9 @@
+namespace Nursery.Engine.Audio.Synthesis;
+
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+}

@@ -61,8 +61,13 @@ public sealed class NavigationManager : Behaviour
             return;
         }
 
-        if (runningScene is not null) World.Destroy(runningScene);
-        if (template is not null) runningScene = GetGameSceneInstance(template);
+        // Only a real screen replaces the one on display; any other value is recorded and changes nothing.
+        if (template is not null)
+        {
+            if (runningScene is not null) World.Destroy(runningScene);
+            runningScene = GetGameSceneInstance(template);
+        }
+
         navigationStack.Push(scene);
         runningScene?.SetActive(true);
         SoundManager.instance?.StopContinuousEffects();

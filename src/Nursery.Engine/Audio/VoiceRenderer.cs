@@ -8,6 +8,9 @@ internal static class VoiceRenderer
 
     private const float RampPerFrame = 1f / RampFrames;
 
+    // Keeps a fast run's last read clear of the final frame despite rounding in the summed positions.
+    private const double RunMargin = 1e-6;
+
     /// <summary>Renders into <paramref name="output"/>; false once the voice has ended (clip over, or faded out).</summary>
     public static bool Render(ref Voice voice, float targetGain, double step, bool loop, Span<float> output)
     {
@@ -23,7 +26,7 @@ internal static class VoiceRenderer
 
             // Long runs at a steady gain, clear of the clip's last frame, take the fast path; ramps and the end go sample by sample.
             var steady = voice.Gain == targetGain
-                ? (int)Math.Min(frames - done, Math.Ceiling((frameCount - 1 - voice.Position) / step))
+                ? (int)Math.Min(frames - done, Math.Ceiling((frameCount - 1 - RunMargin - voice.Position) / step))
                 : 0;
             if (steady > 0)
             {

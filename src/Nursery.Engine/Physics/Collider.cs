@@ -2,8 +2,10 @@ namespace Nursery.Engine.Physics;
 
 /// <summary>
 /// A 2D shape that takes part in contacts. Contacts are reported only where at least one of the two
-/// objects carries a <see cref="ContactBody"/>. Disabling the collider, deactivating its object or
-/// destroying it ends its contacts at once: the exit callbacks run inside that call.
+/// objects carries a <see cref="ContactBody"/>. Disabling the collider or deactivating its object ends
+/// its contacts at once: the exit callbacks run inside that call (after the current callback, when a
+/// contact handler does it). Destroying it ends them when the destruction takes effect, at the end of
+/// the frame. Colliders on the same object never touch each other.
 /// </summary>
 public abstract class Collider : Component
 {

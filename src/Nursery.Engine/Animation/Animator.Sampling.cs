@@ -44,8 +44,8 @@ public sealed partial class Animator
             _ => new(target),
         };
 
-        if (binding.Color is null && binding.Sprite is null && binding.Fill is null &&
-            track.Property is TrackProperty.Color or TrackProperty.Alpha or TrackProperty.Sprite or TrackProperty.Fill)
+        var drivesComponent = track.Property is not (TrackProperty.Position or TrackProperty.Rotation or TrackProperty.Scale or TrackProperty.Active);
+        if (drivesComponent && binding is { Color: null, Sprite: null, Fill: null })
         {
             Log($"clip '{clip.Name}' animates the {track.Property} of '{target.Path}', which has nothing to take it; track skipped");
             return default;

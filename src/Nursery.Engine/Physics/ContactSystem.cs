@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Nursery.Engine.Physics;
 
 /// <summary>
@@ -222,5 +224,5 @@ public sealed class ContactSystem(World world) : IFrameSystem
         Exited,
     }
 
-    private readonly record struct Shape(Collider Collider, OrientedBox Box, System.Numerics.Vector2 Min, System.Numerics.Vector2 Max, bool HasBody);
+    private readonly record struct Shape(Collider Collider, OrientedBox Box, Vector2 Min, Vector2 Max, bool HasBody);
 }

@@ -91,7 +91,13 @@ public sealed class NavigationManager : Behaviour
 
     public void OnBackKeyPressed()
     {
-        if (!World.Input.BackKeyWentDown || navigationStack.Count == 0) return;
+        if (World.Input.BackKeyWentDown) GoBack();
+    }
+
+    /// <summary>One level up, as the back key goes: activity to selection, selection to main menu.</summary>
+    public void GoBack()
+    {
+        if (navigationStack.Count == 0) return;
         var top = navigationStack.Peek();
         if (top == GameScene.SELECTION)
         {

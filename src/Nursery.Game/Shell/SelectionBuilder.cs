@@ -26,8 +26,9 @@ public static class SelectionBuilder
         var view = root.AddComponent<LevelSelectionView>();
         Ui.Background(root, "Background", "shell/selection-background");
 
-        var strip = Ui.Group(root, "Strip", Vector2.Zero);
-        strip.GetComponent<RectTransform>()!.Stretch();
+        // A clear veil gives the strip a surface to drag anywhere between the cards.
+        var strip = Ui.Veil(root, "Strip", Color.Clear).Object;
+        strip.GetComponent<Image>()!.RaycastTarget = true;
         var scroll = strip.AddComponent<ScrollView>();
         var content = Ui.Group(strip, "ScrollObject", Vector2.Zero);
         scroll.Content = content;

@@ -55,6 +55,10 @@ public class CanvasTests
         bar.Rect.Pivot = new Vector2(0.5f, 1);
         bar.Rect.Size = new Vector2(-20, 60);
         bar.Rect.AnchoredPosition = new Vector2(0, -10);
+        var close = scene.AddImage("CloseButton", new Vector2(-10, 0), new Vector2(40, 40), bar.Object);
+        close.Rect.SetAnchors(new Vector2(1, 0.5f));
+        close.Rect.Pivot = new Vector2(1, 0.5f);
+        close.Rect.AnchoredPosition = new Vector2(-10, 0);
 
         scene.World.Screen.SetSize(1920, 1080);
 
@@ -62,6 +66,8 @@ public class CanvasTests
         Near.Equal(new Vector2(0, -10), bar.Rect.AnchoredPosition);
         var top = scene.World.MainCamera.WorldToScreen(bar.Object.Position);
         Assert.Equal(1080 - (10 * 1.8f), top.Y, 0.01f);
+        var closeRight = scene.World.MainCamera.WorldToScreen(close.Object.Position).X;
+        Assert.Equal(1920 - (10 * 1.8f) - (10 * 1.8f), closeRight, 0.05f);
     }
 
     [Theory]

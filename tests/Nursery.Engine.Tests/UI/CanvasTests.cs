@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nursery.Engine.Tweening;
 
 namespace Nursery.Engine.Tests.UI;
 
@@ -95,5 +96,21 @@ public class CanvasTests
         scene.World.MainCamera.Position = new Vector3(3, 1, -10);
 
         Near.Equal(new Vector3(3, 1, 0), image.Object.Position);
+    }
+
+    [Fact]
+    public void A_tween_to_a_world_position_moves_a_canvas_object_there_and_presses_find_it_there()
+    {
+        var scene = new UiScene(1920, 1080, 1);
+        var target = new Vector2(-4, 2);
+        var jug = scene.AddButton("JugImage", new Vector2(300, -200), new Vector2(80, 80));
+
+        scene.World.Tweens.MoveTo(jug.Object, target, new TweenOptions { Time = 0.5f });
+        scene.Driver.Advance(0.6f);
+
+        var onScreen = scene.World.MainCamera.WorldToScreen(new Vector3(target, 0));
+        Near.Equal(onScreen, scene.Driver.ScreenPositionOf("JugImage"));
+        Assert.Same(jug.Object, scene.World.Input.ObjectAt(onScreen + new Vector2(70, 0)));
+        Assert.Null(scene.World.Input.ObjectAt(onScreen + new Vector2(75, 0)));
     }
 }

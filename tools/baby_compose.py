@@ -32,7 +32,9 @@ def table(md: str, title: str):
             break
     return rows[1:]
 
-def num(s): return float(s) if s not in ("", "-", "—") else 0.0
+def num(s):
+    try: return float(s)
+    except ValueError: return 0.0            # "grip" and empty cells
 
 # Slots of each grid, back to front, as in the model sheet's layering section.
 SLOTS = {
@@ -62,7 +64,7 @@ class Sheet:
             rows = table(md[m.start():], "### Pose")
             self.poses[m.group(1)] = [(r[0], num(r[1]), num(r[2]), num(r[3])) for r in rows]
 
-    def compose(self, pose: str, look: dict, size=(400, 640), root=(200, 460), bg=None) -> str:
+    def compose(self, pose: str, look: dict, size=(520, 640), root=(260, 460), bg=None) -> str:
         """One pose as a single SVG. look maps a slot (or slot-side) to a file; None hides it."""
         out = [f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size[0]} {size[1]}" width="{size[0]}" height="{size[1]}">']
         if bg: out.append(f'<rect width="100%" height="100%" fill="{bg}"/>')
@@ -104,10 +106,88 @@ def render(svg: str, png: pathlib.Path, scale=1.0):
     src.write_text(svg)
     subprocess.run(["rsvg-convert", "-z", str(scale), "-o", str(png), str(src)], check=True)
 
+def costumes(md: str) -> dict:
+    """The festival costume table as looks: slot -> file, hidden slots -> None."""
+    looks = {}
+    for r in table(md, "## Festival costumes"):
+        name, top, sleeve, neck, back, hat, glasses, toy, hides = r
+        look = {"pose": "holding" if toy else "standing"}
+        for slot, f in (("top", top), ("neck", neck), ("back", back), ("hat", hat), ("glasses", glasses), ("toy-right", toy)):
+            if f: look[slot] = f
+        if " / " in sleeve:
+            look["sleeve-left"], look["sleeve-right"] = (v.strip() for v in sleeve.split(" / "))
+        elif sleeve:
+            look["sleeve"] = sleeve
+        for slot in filter(None, (h.strip() for h in hides.split(","))):
+            look[slot] = None
+        looks[name] = look
+    return looks
+
+F = "face/"
+POSE_LOOKS = {
+    "standing": {},
+    "holding": {"toy-right": "props/rattle.svg", "eyes": F + "eyes-happy.svg", "mouth": F + "mouth-laugh.svg"},
+    "sitting": {"eyes": F + "eyes-look-up.svg", "mouth": F + "mouth-open.svg"},
+    "lying": {"eyes": F + "eyes-sleepy.svg", "sick": F + "sick-flush.svg", "mouth": F + "mouth-sad.svg"},
+    "bed": {"eyes": F + "eyes-closed.svg", "mouthprop": F + "pacifier.svg"},
+    "tub": {"diaper": None, "eyes": F + "eyes-happy.svg", "mouth": F + "mouth-laugh.svg"},
+    "swimming": {"mouth": F + "mouth-laugh.svg"},
+    "jumping": {"eyes": F + "eyes-happy.svg", "mouth": F + "mouth-laugh.svg"},
+    "towel": {"top": "props/towel-wrap.svg", "hat": "props/towel-hood.svg", "hair": None, "eyes": F + "eyes-happy.svg"},
+}
+
+FACES = [
+    ("open + smile", {}),
+    ("happy + laugh", {"eyes": F + "eyes-happy.svg", "mouth": F + "mouth-laugh.svg"}),
+    ("look up + open", {"eyes": F + "eyes-look-up.svg", "mouth": F + "mouth-open.svg"}),
+    ("sad", {"mouth": F + "mouth-sad.svg"}),
+    ("crying + tears", {"eyes": F + "eyes-closed.svg", "mouth": F + "mouth-cry.svg", "tears": F + "tears.svg"}),
+    ("sleepy", {"eyes": F + "eyes-sleepy.svg"}),
+    ("closed + pacifier", {"eyes": F + "eyes-closed.svg", "mouthprop": F + "pacifier.svg"}),
+    ("sick", {"eyes": F + "eyes-sleepy.svg", "sick": F + "sick-flush.svg", "mouth": F + "mouth-sad.svg"}),
+    ("oxygen mask", {"eyes": F + "eyes-sleepy.svg", "sick": F + "sick-flush.svg", "mouthprop": F + "oxygen-mask.svg"}),
+]
+
+W = "wear/"
+def shirt(n): return {"top": f"{W}shirt-{n}.svg", "sleeve": f"{W}sleeve-{n}.svg"}
+def shoes(n): return {"shoe-left": f"{W}shoe-{n}-left.svg", "shoe-right": f"{W}shoe-{n}-right.svg"}
+WEAR = [
+    ("star + denim + beanie", {**shirt("yellow-star"), "bottom": W + "shorts-denim.svg", "hat": W + "hat-beanie.svg", "hair": None, **shoes("sneaker")}),
+    ("stripes + sun hat", {**shirt("mint-stripes"), "hat": W + "hat-sun.svg", "hair": None, **shoes("bootie")}),
+    ("heart + tutu + stars", {**shirt("coral-heart"), "bottom": W + "tutu-pink.svg", "glasses": W + "glasses-star.svg", **shoes("bootie")}),
+    ("dots + cap + glasses", {**shirt("sky-dots"), "bottom": W + "shorts-denim.svg", "hat": W + "hat-cap.svg", "hair": None, "glasses": W + "glasses-round.svg", **shoes("sneaker")}),
+    ("rattle", {"pose": "holding", **shirt("mint-stripes"), "toy-right": "props/rattle.svg", "eyes": F + "eyes-happy.svg", "mouth": F + "mouth-laugh.svg"}),
+    ("teddy", {"pose": "holding", **shirt("yellow-star"), "bottom": W + "tutu-pink.svg", "toy-right": "props/teddy.svg"}),
+    ("bed, checks", {"pose": "bed", "blanket": "props/blanket-checks.svg", "eyes": F + "eyes-closed.svg"}),
+]
+
+def sheet_row(sheet, items, out, name, crop=None, scale=0.45, bg="#fff8ef"):
+    """Render (label, pose, look) items side by side into out/name.png."""
+    pngs = []
+    for i, (label, pose, look) in enumerate(items):
+        png = out / f"{name}-{i}.png"
+        render(sheet.compose(pose, dict(look), bg=bg), png, scale)
+        if crop:
+            subprocess.run(["convert", str(png), "-crop", crop, "+repage", str(png)], check=True)
+        pngs.append((label, str(png)))
+    args = []
+    for label, png in pngs: args += ["-label", label, png]
+    subprocess.run(["montage", *args, "-tile", f"{len(pngs)}x1", "-geometry", "+6+6", "-font", "DejaVu-Sans",
+                    "-pointsize", "13", "-background", "#ffffff", str(out / f"{name}.png")], check=True)
+    return out / f"{name}.png"
+
 if __name__ == "__main__":
-    out = pathlib.Path(sys.argv[1] if len(sys.argv) > 1 else "/tmp/baby")
+    out = pathlib.Path(sys.argv[1] if len(sys.argv) > 1 else "/tmp/baby-sheet")
     out.mkdir(parents=True, exist_ok=True)
-    sheet = Sheet((BABY / "README.md").read_text())
-    for pose in sheet.poses:
-        render(sheet.compose(pose, {}, bg="#fff8ef"), out / f"pose-{pose}.png")
-        print("pose", pose)
+    md = (BABY / "README.md").read_text()
+    sheet = Sheet(md)
+    rows = [
+        sheet_row(sheet, [(p, p, POSE_LOOKS.get(p, {})) for p in sheet.poses], out, "poses"),
+        sheet_row(sheet, [(l, "standing", f) for l, f in FACES], out, "faces", crop="204x172+57+18", scale=0.54),
+        sheet_row(sheet, [(l, f.pop("pose", "standing"), f) for l, f in WEAR], out, "wear"),
+        sheet_row(sheet, [(n, f.pop("pose"), f) for n, f in costumes(md).items()], out, "festival"),
+    ]
+    target = BABY / "model-sheet.png"
+    subprocess.run(["convert", *map(str, rows), "-background", "#ffffff", "-gravity", "center", "-append",
+                    "-colors", "255", "-strip", str(target)], check=True)
+    print(target, target.stat().st_size // 1024, "KB")

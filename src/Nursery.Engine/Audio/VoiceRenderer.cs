@@ -8,71 +8,107 @@ internal static class VoiceRenderer
 
     private const float RampPerFrame = 1f / RampFrames;
 
+    // Keeps a fast run's last read clear of the final frame despite rounding in the summed positions.
+    private const double RunMargin = 1e-6;
+
     /// <summary>Renders into <paramref name="output"/>; false once the voice has ended (clip over, or faded out).</summary>
     public static bool Render(ref Voice voice, float targetGain, double step, bool loop, Span<float> output)
     {
         var clip = voice.Clip!;
-        var data = clip.Data;
         var frameCount = clip.FrameCount;
         if (frameCount == 0) return false;
 
-        var stereo = clip.Channels == 2;
-        var position = voice.Position;
-        var gain = voice.Gain;
-        var ended = false;
         var frames = output.Length / 2;
-        for (var i = 0; i < frames; i++)
+        var done = 0;
+        while (done < frames)
         {
-            if (gain != targetGain) gain = RampToward(gain, targetGain);
+            if (voice.FadingOut && voice.Gain <= 0f) return false;
 
-            var index = (int)position;
-            var fraction = (float)(position - index);
-            var next = index + 1;
-            if (next >= frameCount) next = loop ? 0 : -1;
-
-            float left, right;
-            if (stereo)
+            // Long runs at a steady gain, clear of the clip's last frame, take the fast path; ramps and the end go sample by sample.
+            var steady = voice.Gain == targetGain
+                ? (int)Math.Min(frames - done, Math.Ceiling((frameCount - 1 - RunMargin - voice.Position) / step))
+                : 0;
+            if (steady > 0)
             {
-                var l0 = data[index * 2];
-                var r0 = data[(index * 2) + 1];
-                var l1 = next < 0 ? 0f : data[next * 2];
-                var r1 = next < 0 ? 0f : data[(next * 2) + 1];
-                left = l0 + ((l1 - l0) * fraction);
-                right = r0 + ((r1 - r0) * fraction);
-            }
-            else
-            {
-                var s0 = data[index];
-                var s1 = next < 0 ? 0f : data[next];
-                left = right = s0 + ((s1 - s0) * fraction);
+                var run = output.Slice(done * 2, steady * 2);
+                if (clip.Channels == 2) AddStereo(clip.Data, voice.Position, step, voice.Gain, run);
+                else AddMono(clip.Data, voice.Position, step, voice.Gain, run);
+                voice.Position += step * steady;
+                done += steady;
+                if (voice.Position < frameCount) continue;
+                if (!loop) return false;
+                voice.Position %= frameCount;
+                continue;
             }
 
-            output[i * 2] += left * gain;
-            output[(i * 2) + 1] += right * gain;
-
-            position += step;
-            if (position >= frameCount)
-            {
-                if (!loop)
-                {
-                    ended = true;
-                    break;
-                }
-
-                position %= frameCount;
-            }
-
-            if (voice.FadingOut && gain <= 0f)
-            {
-                ended = true;
-                break;
-            }
+            if (!RenderOne(ref voice, targetGain, step, loop, output.Slice(done * 2, 2))) return false;
+            done++;
         }
 
-        voice.Position = position;
-        voice.Gain = gain;
-        return !ended;
+        return true;
     }
+
+    private static void AddMono(float[] data, double position, double step, float gain, Span<float> output)
+    {
+        for (var i = 0; i < output.Length; i += 2)
+        {
+            var index = (int)position;
+            var fraction = (float)(position - index);
+            var s0 = data[index];
+            var value = (s0 + ((data[index + 1] - s0) * fraction)) * gain;
+            output[i] += value;
+            output[i + 1] += value;
+            position += step;
+        }
+    }
+
+    private static void AddStereo(float[] data, double position, double step, float gain, Span<float> output)
+    {
+        for (var i = 0; i < output.Length; i += 2)
+        {
+            var index = (int)position;
+            var fraction = (float)(position - index);
+            var at = index * 2;
+            var l0 = data[at];
+            var r0 = data[at + 1];
+            output[i] += (l0 + ((data[at + 2] - l0) * fraction)) * gain;
+            output[i + 1] += (r0 + ((data[at + 3] - r0) * fraction)) * gain;
+            position += step;
+        }
+    }
+
+    /// <summary>One frame with the gain ramp, the last frame's neighbour and the wrap or end handled.</summary>
+    private static bool RenderOne(ref Voice voice, float targetGain, double step, bool loop, Span<float> frame)
+    {
+        var clip = voice.Clip!;
+        var data = clip.Data;
+        var frameCount = clip.FrameCount;
+        var gain = RampToward(voice.Gain, targetGain);
+        voice.Gain = gain;
+
+        var index = (int)voice.Position;
+        var fraction = (float)(voice.Position - index);
+        var next = index + 1 < frameCount ? index + 1 : loop ? 0 : -1;
+        if (clip.Channels == 2)
+        {
+            frame[0] += Interpolate(data[index * 2], next < 0 ? 0f : data[next * 2], fraction) * gain;
+            frame[1] += Interpolate(data[(index * 2) + 1], next < 0 ? 0f : data[(next * 2) + 1], fraction) * gain;
+        }
+        else
+        {
+            var value = Interpolate(data[index], next < 0 ? 0f : data[next], fraction) * gain;
+            frame[0] += value;
+            frame[1] += value;
+        }
+
+        voice.Position += step;
+        if (voice.Position < frameCount) return true;
+        if (!loop) return false;
+        voice.Position %= frameCount;
+        return true;
+    }
+
+    private static float Interpolate(float from, float to, float fraction) => from + ((to - from) * fraction);
 
     private static float RampToward(float gain, float target) =>
         gain < target ? MathF.Min(gain + RampPerFrame, target) : MathF.Max(gain - RampPerFrame, target);

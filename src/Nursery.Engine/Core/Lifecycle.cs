@@ -159,7 +159,14 @@ internal sealed class Lifecycle(World world)
             var behaviour = behaviours[i];
             if (behaviour.Started && behaviour.IsActiveAndEnabled)
             {
-                Guard.Run(behaviour.InterfacePass, world.Log, behaviour, nameof(Behaviour.InterfacePass));
+                try
+                {
+                    behaviour.InterfacePass();
+                }
+                catch (Exception e)
+                {
+                    world.Log.Error($"{nameof(Behaviour.InterfacePass)} of {behaviour} failed: {e}");
+                }
             }
         }
     }

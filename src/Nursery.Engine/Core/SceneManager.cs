@@ -21,6 +21,9 @@ public sealed class SceneManager
 
     public int ActiveIndex => Active is null ? -1 : scenes.IndexOf(Active);
 
+    /// <summary>Raised after a scene has been built by a load.</summary>
+    public event Action<SceneDefinition>? SceneLoaded;
+
     /// <summary>Scene name given to objects created now: the scene being built, else the active one.</summary>
     internal string BuildingSceneName { get; private set; } = "";
 
@@ -94,5 +97,6 @@ public sealed class SceneManager
         }
 
         world.Log.Info($"Scene '{scene.Name}' loaded");
+        SceneLoaded?.Invoke(scene);
     }
 }

@@ -101,8 +101,19 @@ public sealed partial class SceneObject
     /// <summary>The product of the scales down the hierarchy (rotation ignored).</summary>
     public Vector3 LossyScale => Parent is null ? localScale : localScale * Parent.LossyScale;
 
-    public Vector3 WorldToLocalPoint(Vector3 world) =>
-        Matrix4x4.Invert(LocalToWorld, out var inverse) ? Vector3.Transform(world, inverse) : world - LocalToWorld.Translation;
+    /// <summary>
+    /// Maps a world point into this object's space. A flattened z scale (scale tweens end at z 0)
+    /// makes the matrix singular, so then only its x-y part is inverted and z passes through.
+    /// </summary>
+    public Vector3 WorldToLocalPoint(Vector3 world)
+    {
+        var m = LocalToWorld;
+        if (Matrix4x4.Invert(m, out var inverse)) return Vector3.Transform(world, inverse);
+        var flat = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
+        if (!Matrix3x2.Invert(flat, out var flatInverse)) return world - m.Translation;
+        var local = Vector2.Transform(new Vector2(world.X, world.Y), flatInverse);
+        return new Vector3(local, world.Z - m.M43);
+    }
 
     public Vector3 LocalToWorldPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 

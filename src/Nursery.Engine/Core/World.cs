@@ -17,6 +17,7 @@ public sealed partial class World
     private readonly List<SceneObject> roots = [];
     private readonly Dictionary<FramePhase, List<IFrameSystem>> systems = [];
     private readonly Dictionary<object, Component> singletons = [];
+    private readonly Dictionary<object, object?> locals = [];
     private double fixedAccumulator;
 
     public World(IDebugLog? log = null, IPreferences? preferences = null, int? randomSeed = null)
@@ -192,6 +193,10 @@ public sealed partial class World
     internal Component? GetSingleton(object key) => singletons.GetValueOrDefault(key);
 
     internal void SetSingleton(object key, Component component) => singletons[key] = component;
+
+    internal object? GetLocal(object key) => locals.GetValueOrDefault(key);
+
+    internal void SetLocal(object key, object? value) => locals[key] = value;
 
     internal void AddRoot(SceneObject root) => roots.Add(root);
 

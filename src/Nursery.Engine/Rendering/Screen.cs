@@ -17,19 +17,14 @@ public sealed class Screen
 
     public int Height { get; private set; } = DefaultHeight;
 
-    public float AspectRatio => (float)Width / Height;
-
     /// <summary>Raised after the size changed, before anything is drawn at the new size.</summary>
     public event Action? Resized;
 
     /// <summary>The last resolution asked for and not yet taken by the host.</summary>
     public ResolutionRequest? PendingResolution { get; private set; }
 
-    /// <summary>The orientation the game asked for last.</summary>
+    /// <summary>The orientation the game asked for last; the host reads it.</summary>
     public ScreenOrientation Orientation { get; private set; } = ScreenOrientation.Landscape;
-
-    /// <summary>Raised when the game asks for another orientation.</summary>
-    public event Action? OrientationRequested;
 
     /// <summary>Called by the host whenever the drawable area changes size.</summary>
     public void SetSize(int width, int height)
@@ -66,10 +61,5 @@ public sealed class Screen
         return request;
     }
 
-    public void RequestOrientation(ScreenOrientation orientation)
-    {
-        if (orientation == Orientation) return;
-        Orientation = orientation;
-        OrientationRequested?.Invoke();
-    }
+    public void RequestOrientation(ScreenOrientation orientation) => Orientation = orientation;
 }

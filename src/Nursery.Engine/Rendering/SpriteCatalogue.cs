@@ -39,8 +39,6 @@ public sealed class SpriteCatalogue
         return info;
     }
 
-    public bool Exists(string id) => Find(id) is not null;
-
     /// <summary>Where the file of <paramref name="id"/> would be, or null when the id leaves the sprite folder.</summary>
     public string? PathOf(string id)
     {

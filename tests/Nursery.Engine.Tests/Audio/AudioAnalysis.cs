@@ -31,6 +31,21 @@ internal static class AudioAnalysis
         return (peak + offset) * SampleRate / size;
     }
 
+    /// <summary>The average frequency over the whole buffer, from its rising zero crossings.</summary>
+    public static double ZeroCrossingFrequency(ReadOnlySpan<float> mono)
+    {
+        int first = -1, last = -1, crossings = 0;
+        for (var i = 1; i < mono.Length; i++)
+        {
+            if (mono[i - 1] >= 0 || mono[i] < 0) continue;
+            if (first < 0) first = i;
+            else crossings++;
+            last = i;
+        }
+
+        return crossings == 0 ? 0 : crossings * (double)SampleRate / (last - first);
+    }
+
     public static double Rms(ReadOnlySpan<float> samples)
     {
         if (samples.IsEmpty) return 0;

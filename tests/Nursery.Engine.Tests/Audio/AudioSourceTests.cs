@@ -42,6 +42,26 @@ public class AudioSourceTests
         Assert.Equal(0, AudioAnalysis.Peak(scene.Listen(0.1)));
     }
 
+    [Theory]
+    [InlineData(1 / 3f)]
+    [InlineData(0.07f)]
+    [InlineData(1.4983071f)]
+    [InlineData(10.7f)]
+    public void Short_loops_at_awkward_pitches_wrap_cleanly(float pitch)
+    {
+        var scene = new AudioScene();
+        var source = scene.AddSource(AudioScene.Level(0.3, seconds: 101 / 44100.0));
+        source.Pitch = pitch;
+        source.Loop = true;
+        source.Play();
+
+        var heard = scene.Listen(1);
+
+        Assert.True(source.IsPlaying);
+        Assert.All(heard[300..], value => Assert.Equal(0.3f, value, 0.0001f));
+        Assert.Empty(scene.Log.Lines);
+    }
+
     [Fact]
     public void A_looping_clip_keeps_playing()
     {

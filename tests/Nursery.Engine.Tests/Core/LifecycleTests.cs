@@ -217,6 +217,18 @@ public class LifecycleTests
         Assert.Equal(new System.Numerics.Vector3(2, 2, 1), child.LossyScale);
     }
 
+    [Fact]
+    public void A_parent_flattened_to_zero_z_scale_still_places_its_children_in_world_space()
+    {
+        var popup = new SceneObject("PopupBox") { LocalPosition = new(1, 2, 0), LocalScale = new(2, 2, 0) };
+        var child = new SceneObject("Child", popup);
+
+        child.Position = new(5, 4, 0);
+
+        AssertNear(new(2, 1, 0), child.LocalPosition);
+        AssertNear(new(5, 4, 0), child.Position);
+    }
+
     private static void AssertNear(System.Numerics.Vector3 expected, System.Numerics.Vector3 actual)
     {
         Assert.True(System.Numerics.Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Nursery.Engine.Rendering;
+using Nursery.Engine.UI;
 
 namespace Nursery.Engine.Tests.UI;
 
@@ -15,5 +17,23 @@ public class ButtonTests
         scene.Driver.Tap("PlayButton");
 
         Assert.Equal("PlayButton", selected);
+    }
+
+    [Fact]
+    public void A_held_button_looks_pressed_without_changing_its_colour()
+    {
+        var scene = new UiScene();
+        var button = scene.AddButton("OnPlayButton", Vector2.Zero, new Vector2(100, 100));
+        var image = button.Object.GetComponent<Image>()!;
+        image.Color = Color.FromBytes(100, 100, 100);
+
+        scene.Driver.Press(scene.Driver.ScreenPositionOf("OnPlayButton"));
+        var held = scene.World.BuildDrawList().Commands.Single().Tint;
+        scene.Driver.Release();
+        var released = scene.World.BuildDrawList().Commands.Single().Tint;
+
+        Assert.True(held.R < released.R);
+        Assert.Equal(image.Color, released);
+        Assert.Equal(Color.FromBytes(100, 100, 100), image.Color);
     }
 }

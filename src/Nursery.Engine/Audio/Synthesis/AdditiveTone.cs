@@ -33,7 +33,10 @@ public static class AdditiveTone
         return samples;
     }
 
-    /// <summary>A piano-like note: bright partials that fade fast over a warm fundamental that rings on; low notes ring longer.</summary>
+    /// <summary>
+    /// A piano-like note: bright partials that fade fast over a warm fundamental that rings on; low notes
+    /// ring longer. The partials' levels add up to 1, so the note never exceeds full scale.
+    /// </summary>
     public static float[] Piano(double frequency, double seconds) =>
         Render(frequency, seconds, PianoPartialsFor(frequency));
 
@@ -41,12 +44,16 @@ public static class AdditiveTone
     {
         var ring = Math.Clamp(2.0 * Math.Pow(262.0 / frequency, 0.4), 0.4, 5.0);
         var partials = new Partial[PianoPartials];
+        var total = 0.0;
+        for (var n = 1; n <= PianoPartials; n++) total += Loudness(n);
         for (var n = 1; n <= PianoPartials; n++)
         {
             var ratio = n * Math.Sqrt(1 + (Inharmonicity * n * n));
-            partials[n - 1] = new Partial(ratio, 1.0 / Math.Pow(n, 1.4), ring / Math.Pow(n, 0.8));
+            partials[n - 1] = new Partial(ratio, Loudness(n) / total, ring / Math.Pow(n, 0.8));
         }
 
         return partials;
     }
+
+    private static double Loudness(int partial) => 1.0 / Math.Pow(partial, 1.4);
 }

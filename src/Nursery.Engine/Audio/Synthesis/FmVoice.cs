@@ -14,7 +14,7 @@ public readonly record struct FmVoice(double Ratio, double Index, double DecaySe
     public static FmVoice Bell => new(1.4, 3.5, 1.0, 0.8);
 
     /// <summary>A high harmonic ratio with a quick bright transient and short ring: a xylophone or marimba bar.</summary>
-    public static FmVoice Mallet => new(4.0, 2.5, 0.3, 0.04);
+    public static FmVoice Mallet => new(4.0, 2.5, 0.2, 0.04);
 
     public float[] Render(double frequency, double seconds)
     {

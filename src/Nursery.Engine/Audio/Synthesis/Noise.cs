@@ -3,8 +3,8 @@ namespace Nursery.Engine.Audio.Synthesis;
 /// <summary>Deterministic noise for breaths, water, brushes and drums: the seed picks the noise.</summary>
 public static class Noise
 {
-    // The pink filter's sum peaks a little above 3 for full-scale white noise.
-    private const double PinkScale = 0.3;
+    // Brings the pink filter's sum, about seven times white noise at its peaks, back near full scale.
+    private const double PinkScale = 0.12;
 
     /// <summary>Equal energy at every frequency; uniform values in [-amplitude, amplitude).</summary>
     public static float[] White(double seconds, int seed = 1, double amplitude = 1)

@@ -1,15 +1,18 @@
 namespace Nursery.Engine.Audio.Synthesis;
 
 /// <summary>
-/// A plucked string (Karplus-Strong): a burst of noise circulating in a delay line one period long,
+/// A plucked string (Karplus-Strong): one period of the plucked shape circulating in a delay line,
 /// softened by an averaging filter on every pass. A first-order all-pass makes up the fraction of a
 /// sample the integer delay cannot, so high notes stay in tune.
 /// </summary>
 public static class PluckedString
 {
+    // Where along the string it is plucked, as a share of its length: near the bridge sounds brighter.
+    private const double PluckPoint = 0.2;
+
     /// <summary>
     /// A note of <paramref name="frequency"/> Hz that fades by 60 dB over <paramref name="ringSeconds"/>.
-    /// <paramref name="brightness"/> from 0 (a soft thumb) to 1 (a pick) shapes the pluck.
+    /// <paramref name="brightness"/> from 0 (a soft thumb) to 1 (a pick) adds the scratch of the pluck.
     /// </summary>
     public static float[] Generate(double frequency, double seconds, double ringSeconds = 1.5, double brightness = 0.5, int seed = 1)
     {
@@ -41,19 +44,23 @@ public static class PluckedString
         return samples;
     }
 
+    /// <summary>
+    /// The string's shape at the moment of release: a triangle peaking at the pluck point, whose overtones
+    /// fall away so the note is clear, with a little noise for the scratch of the pluck.
+    /// </summary>
     private static double[] Excitation(int length, double brightness, int seed)
     {
         var random = new NoiseRandom((uint)seed);
-        var smoothing = 1 - Math.Clamp(brightness, 0.05, 1);
+        var scratch = 0.3 * Math.Clamp(brightness, 0, 1);
+        var apex = Math.Max(1, (int)(length * PluckPoint));
         var line = new double[length];
-        double previous = 0;
         for (var i = 0; i < length; i++)
         {
-            previous = (smoothing * previous) + ((1 - smoothing) * random.NextSigned());
-            line[i] = previous;
+            var shape = i < apex ? (double)i / apex : (double)(length - i) / (length - apex);
+            line[i] = (0.7 * shape) + (scratch * random.NextSigned());
         }
 
-        // A burst with an offset would leave a slowly dying DC shift.
+        // A pluck with an offset would leave a slowly dying DC shift.
         var mean = line.Average();
         for (var i = 0; i < length; i++) line[i] -= mean;
         return line;

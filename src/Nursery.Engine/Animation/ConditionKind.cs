@@ -1,0 +1,12 @@
+namespace Nursery.Engine.Animation;
+
+public enum ConditionKind
+{
+    IsTrue,
+    IsFalse,
+    IntegerIs,
+    IntegerIsNot,
+    IntegerAbove,
+    IntegerBelow,
+    Triggered,
+}

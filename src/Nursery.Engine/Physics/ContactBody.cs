@@ -1,0 +1,10 @@
+namespace Nursery.Engine.Physics;
+
+/// <summary>
+/// Marks an object whose colliders report contacts with every other enabled collider on an active
+/// object. Two objects without a body never report a contact with each other.
+/// </summary>
+public sealed class ContactBody : Component
+{
+    protected internal override void Detached() => World.Physics.BodyRemoved(Object);
+}

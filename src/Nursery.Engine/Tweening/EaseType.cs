@@ -1,0 +1,38 @@
+namespace Nursery.Engine.Tweening;
+
+/// <summary>The easing curves by the names scene data and behaviours use; see <see cref="Easing"/>.</summary>
+public enum EaseType
+{
+    linear,
+    spring,
+    easeInQuad,
+    easeOutQuad,
+    easeInOutQuad,
+    easeInCubic,
+    easeOutCubic,
+    easeInOutCubic,
+    easeInQuart,
+    easeOutQuart,
+    easeInOutQuart,
+    easeInQuint,
+    easeOutQuint,
+    easeInOutQuint,
+    easeInSine,
+    easeOutSine,
+    easeInOutSine,
+    easeInExpo,
+    easeOutExpo,
+    easeInOutExpo,
+    easeInCirc,
+    easeOutCirc,
+    easeInOutCirc,
+    easeInBounce,
+    easeOutBounce,
+    easeInOutBounce,
+    easeInBack,
+    easeOutBack,
+    easeInOutBack,
+    easeInElastic,
+    easeOutElastic,
+    easeInOutElastic,
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Nursery.Engine;
+using Nursery.Engine.Rendering;
+using Nursery.Game.Scenery;
+
+namespace Nursery.Game.Shell;
+
+/// <summary>Scene data of the main menu: the big play button in the middle, the rest small at the edges.</summary>
+public static class MainMenuBuilder
+{
+    public const string TemplateName = "MainMenuCanvas";
+
+    public static Template Template() => new(TemplateName, Build);
+
+    private static void Build(SceneObject root)
+    {
+        Ui.Screen(root);
+        var view = root.AddComponent<MainView>();
+        Ui.Background(root, "Background", "shell/menu-background");
+
+        Ui.Button(root, "PlayButton", "shell/button-play-big", new Vector2(0, -10), view.OnPlayButton);
+        Ui.Button(root, "RateUs", "shell/button-rate-us", new Vector2(-330, 225), view.rateUs);
+        Ui.Button(root, "MoreApps", "shell/button-more-apps", new Vector2(-205, 225), view.moreApp);
+        Ui.Button(root, "MiniGames", "shell/button-mini-games", new Vector2(330, 225), view.ONbtnMIniGames);
+        Ui.Button(root, "Ad1", "shell/app-puppy", new Vector2(-330, -225), view.ad1);
+        Ui.Button(root, "Ad2", "shell/app-rocket", new Vector2(-205, -225), view.ad2);
+        Ui.Button(root, "Ad3", "shell/app-fish", new Vector2(205, -225), view.ad3);
+        Ui.Button(root, "Ad4", "shell/app-flower", new Vector2(330, -225), view.ad4);
+
+        view.exit = ExitDialog(root, view);
+    }
+
+    private static SceneObject ExitDialog(SceneObject root, MainView view)
+    {
+        var dialog = Ui.Group(root, "ExitDialog", Vector2.Zero);
+        Ui.Veil(dialog, "Veil", new Color(0.17f, 0.12f, 0.2f, 0.55f)).RaycastTarget = true;
+        var card = Ui.Image(dialog, "Card", "shell/exit-dialog-card", Vector2.Zero, takesInput: true);
+        Ui.Button(card.Object, "YesButton", "shell/button-yes", new Vector2(-80, -96), view.ONbtnYes);
+        Ui.Button(card.Object, "NoButton", "shell/button-no", new Vector2(80, -96), view.ONbtnNo);
+        dialog.SetActive(false);
+        return dialog;
+    }
+}

@@ -1,0 +1,63 @@
+using Nursery.Engine;
+using Nursery.Engine.Platform;
+
+namespace Nursery.Game.Shell;
+
+/// <summary>The launch screen: play, the mini-games, the store buttons and, on Android, the exit dialog.</summary>
+public sealed class MainView : Behaviour
+{
+    public SceneObject? exit;
+
+    private StoreLinks? links;
+
+    private StoreLinks Links => links ??= StoreLinks.Load(World);
+
+    protected override void WhenFirstActive()
+    {
+        SoundManager.instance?.SetBackgroundMusicVolume(0.5f);
+        World.Screen.RequestResolution(960, 640, fullScreen: true);
+    }
+
+    protected override void EveryFrame() => OnBackKeyPressed();
+
+    /// <summary>
+    /// Reacts to the key going down, not to it being held: the press that brought the child back
+    /// from the selection screen is still held on the menu's first frame and must not open the dialog.
+    /// </summary>
+    public void OnBackKeyPressed()
+    {
+        if (World.Application.Platform == PlatformKind.AndroidEmulated && World.Input.BackKeyWentDown) exit?.SetActive(true);
+    }
+
+    public void OnPlayButton()
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        NavigationManager.instance?.SetGameScene(GameScene.SELECTION);
+        World.Advertising.RequestSecondaryInterstitial();
+    }
+
+    public void rateUs() => Open("rateUs");
+
+    public void moreApp() => Open("moreApp");
+
+    public void ad1() => Open("ad1");
+
+    public void ad2() => Open("ad2");
+
+    public void ad3() => Open("ad3");
+
+    public void ad4() => Open("ad4");
+
+    public void ONbtnYes() => World.Application.Quit();
+
+    public void ONbtnNo() => exit?.SetActive(false);
+
+    public void ONbtnMIniGames() => World.Scenes.Load("Drum");
+
+    private void Open(string key)
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        if (Links[key] is { } address) World.Store.OpenPage(address);
+        else World.Log.Error($"No store address is configured for \"{key}\"");
+    }
+}

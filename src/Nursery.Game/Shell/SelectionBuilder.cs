@@ -1,0 +1,81 @@
+using System.Numerics;
+using Nursery.Engine;
+using Nursery.Engine.Rendering;
+using Nursery.Engine.UI;
+using Nursery.Game.Scenery;
+
+namespace Nursery.Game.Shell;
+
+/// <summary>Scene data of the activity selection: nine cards on a strip that scrolls sideways.</summary>
+public static class SelectionBuilder
+{
+    public const string TemplateName = "SelectionCanvas";
+
+    /// <summary>How a locked card is tinted until its unlock key opens it.</summary>
+    public static readonly Color LockedTint = Color.FromBytes(168, 168, 168);
+
+    private const float FirstCardX = -260;
+    private const float CardSpacing = 300;
+    private const float CardsY = 25;
+
+    public static Template Template() => new(TemplateName, Build);
+
+    private static void Build(SceneObject root)
+    {
+        Ui.Screen(root);
+        var view = root.AddComponent<LevelSelectionView>();
+        Ui.Background(root, "Background", "shell/selection-background");
+
+        // A clear veil gives the strip a surface to drag anywhere between the cards.
+        var strip = Ui.Veil(root, "Strip", Color.Clear).Object;
+        strip.GetComponent<Image>()!.RaycastTarget = true;
+        var scroll = strip.AddComponent<ScrollView>();
+        var content = Ui.Group(strip, "ScrollObject", Vector2.Zero);
+        scroll.Content = content;
+        view.ScrollObject = content;
+
+        SceneObject Card(int index, string name, string sprite, bool open)
+        {
+            var button = Ui.Button(content, name, sprite, new Vector2(FirstCardX + (index * CardSpacing), CardsY), view.OnButtons);
+            var marker = Ui.Image(button.Object, "LockMarker", "shell/card-lock-badge", new Vector2(0, -10));
+            if (!open)
+            {
+                button.Object.GetComponent<Image>()!.Color = LockedTint;
+                button.Enabled = false;
+            }
+            else
+            {
+                marker.Object.SetActive(false);
+            }
+
+            return button.Object;
+        }
+
+        view.Bathing = Card(0, "BathTime", "shell/card-bathing", open: true);
+        view.OutdoorPlay = Card(1, "OutdoorPlay", "shell/card-outdoor-play", open: false);
+        view.BreakFast = Card(2, "BreakFast", "shell/card-breakfast", open: false);
+        view.Dressing = Card(3, "Dressing", "shell/card-dressing", open: false);
+        view.RoomCleaning = Card(4, "RoomCleaning", "shell/card-room-cleaning", open: false);
+        view.IndoorPlay = Card(5, "IndoorPlay", "shell/card-indoor-play", open: false);
+        view.Clinik = Card(6, "Clinik", "shell/card-clinic", open: false);
+        view.Festival = Card(7, "Festival", "shell/card-festival", open: false);
+        view.Sleeping = Card(8, "Sleeping", "shell/card-sleeping", open: false);
+
+        Ui.Button(root, "paintButton", "shell/button-paint", new Vector2(-130, -224), view.OnButtons);
+        Ui.Button(root, "pianoButton", "shell/button-piano", new Vector2(0, -224), view.OnButtons);
+        Ui.Button(root, "ABC Btn", "shell/button-abc", new Vector2(130, -224), view.OnButtons);
+
+        var home = root.AddComponent<HomeButton>();
+        Ui.Button(root, "HomeButton", "common/button-home", new Vector2(-340, 240), home.OnHome);
+        CoinPlate(root, new Vector2(280, 240));
+    }
+
+    /// <summary>The coin balance on its plate, as every screen with coins shows it.</summary>
+    public static Text CoinPlate(SceneObject parent, Vector2 position)
+    {
+        var plate = Ui.Image(parent, "CoinPlate", "common/coin-plate", position);
+        var text = Ui.Label(plate.Object, "CoinText", "0", new Vector2(34, 0), new Vector2(130, 60), 40);
+        plate.Object.AddComponent(new CoinCounter { CoinText = text });
+        return text;
+    }
+}

@@ -1,0 +1,65 @@
+using System.Numerics;
+
+namespace Nursery.Engine.Tests.Rendering;
+
+public sealed class SpriteCatalogueTests : IDisposable
+{
+    private readonly TempAssets assets = new();
+    private readonly World world = new();
+
+    public SpriteCatalogueTests() => world.Assets.Root = assets.Root;
+
+    private MemoryLog Log => (MemoryLog)world.Log;
+
+    public void Dispose() => assets.Dispose();
+
+    [Theory]
+    [InlineData("width=\"120\" height=\"80\" viewBox=\"0 0 120 80\"", 120, 80)]
+    [InlineData("width=\"96px\" height=\"48.5px\"", 96, 48.5f)]
+    [InlineData("viewBox=\"0 0 1100 600\"", 1100, 600)]
+    [InlineData("width=\"100%\" height=\"100%\" viewBox=\"0,0,30,40\"", 30, 40)]
+    public void Native_size_comes_from_the_svg_root(string attributes, float width, float height)
+    {
+        assets.WithSprite("shell/coin", attributes);
+
+        Assert.Equal(new Vector2(width, height), world.Assets.Sprites.Find("shell/coin")?.NativeSize);
+    }
+
+    [Theory]
+    [InlineData("shell/none")]
+    [InlineData("../../etc/passwd")]
+    [InlineData("/etc/passwd")]
+    public void A_missing_or_outside_sprite_is_logged_once_and_found_never(string id)
+    {
+        Assert.Null(world.Assets.Sprites.Find(id));
+        Assert.Null(world.Assets.Sprites.Find(id));
+
+        Assert.Single(Log.Lines, l => l.Contains(id, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_broken_file_is_logged_not_thrown()
+    {
+        File.WriteAllText(Path.Combine(assets.Root, "sprites", "broken.svg"), "<svg width=");
+
+        Assert.Null(world.Assets.Sprites.Find("broken"));
+        Assert.True(Log.Contains("broken"));
+    }
+
+    [Fact]
+    public void The_default_root_is_the_nearest_assets_folder_above()
+    {
+        var nested = Path.Combine(assets.Root, "..", Path.GetFileName(assets.Root) + "-app", "bin", "Debug");
+        var appAssets = Path.Combine(assets.Root, "..", Path.GetFileName(assets.Root) + "-app", "assets");
+        Directory.CreateDirectory(nested);
+        Directory.CreateDirectory(appAssets);
+        try
+        {
+            Assert.Equal(Path.GetFullPath(appAssets), Path.GetFullPath(Nursery.Engine.Rendering.AssetLibrary.FindDefaultRoot(nested)));
+        }
+        finally
+        {
+            Directory.Delete(Path.Combine(assets.Root, "..", Path.GetFileName(assets.Root) + "-app"), recursive: true);
+        }
+    }
+}

@@ -1,0 +1,185 @@
+using System.Numerics;
+using Nursery.Engine;
+using Nursery.Engine.Platform;
+using Nursery.Engine.Rendering;
+using Nursery.Engine.Storage;
+using Nursery.Engine.UI;
+using Nursery.Game.Shell;
+
+namespace Nursery.Game.Tests.Shell;
+
+public class ShellPlayTests
+{
+    [Fact]
+    public void A_first_start_shows_the_menu_with_50_coins_and_play_opens_the_selection()
+    {
+        var shell = new ShellFixture();
+        Assert.Equal("MainMenuCanvas", shell.Showing);
+        Assert.Equal(50, shell.Preferences.GetInt("Coins"));
+
+        shell.Driver.Tap("PlayButton");
+
+        Assert.Equal("SelectionCanvas", shell.Showing);
+        Assert.Equal([AdRequest.SecondaryInterstitial, AdRequest.SecondaryInterstitial], shell.Ads.Requests);
+    }
+
+    [Fact]
+    public void A_stored_zero_balance_stays_zero()
+    {
+        var preferences = new MemoryPreferences();
+        preferences.SetInt("Coins", 0);
+        var shell = new ShellFixture(preferences);
+        Assert.Equal(0, shell.Preferences.GetInt("Coins"));
+    }
+
+    [Theory]
+    [InlineData(PlatformKind.Desktop, false)]
+    [InlineData(PlatformKind.AndroidEmulated, true)]
+    public void The_back_key_opens_the_exit_dialog_only_on_android(PlatformKind platform, bool shown)
+    {
+        var shell = new ShellFixture(platform: platform);
+        shell.Driver.HoldBackKey();
+        shell.Driver.Frame();
+
+        Assert.Equal(shown, shell.World.Find("ExitDialog") is not null);
+        if (!shown) return;
+        shell.Driver.Tap("NoButton");
+        Assert.Null(shell.World.Find("ExitDialog"));
+        shell.Driver.HoldBackKey();
+        shell.Driver.Tap("YesButton");
+        Assert.Equal(1, shell.Application.QuitRequests);
+    }
+
+    [Fact]
+    public void One_back_press_on_the_selection_does_not_also_open_the_exit_dialog()
+    {
+        var shell = new ShellFixture(platform: PlatformKind.AndroidEmulated);
+        shell.Driver.Tap("PlayButton");
+
+        shell.World.Input.SetKey(Nursery.Engine.Input.Key.Escape, true);
+        shell.Driver.Frames(5);
+        shell.World.Input.SetKey(Nursery.Engine.Input.Key.Escape, false);
+        shell.Driver.Frame();
+
+        Assert.Equal("MainMenuCanvas", shell.Showing);
+        Assert.Null(shell.World.Find("ExitDialog"));
+    }
+
+    [Fact]
+    public void Unlock_keys_open_exactly_their_cards_on_the_next_frame()
+    {
+        var shell = new ShellFixture();
+        shell.Driver.Tap("PlayButton");
+        shell.Driver.Frame();
+        Assert.Equal(["BathTime"], OpenCards(shell));
+
+        shell.Preferences.SetInt("OutdoorPlay", 1);
+        shell.Preferences.SetInt("Dressing", 1);
+        shell.Driver.Frame();
+
+        Assert.Equal(["BathTime", "OutdoorPlay", "Dressing"], OpenCards(shell));
+        var dressing = shell.World.Find("Dressing")!;
+        Assert.Equal(Color.White, dressing.GetComponent<Image>()!.Color);
+        Assert.False(dressing.GetChild(0).ActiveSelf);
+        Assert.True(shell.World.Find("BreakFast")!.GetChild(0).ActiveSelf);
+    }
+
+    [Fact]
+    public void A_locked_card_does_nothing_when_tapped_and_an_unbuilt_activity_keeps_the_selection()
+    {
+        var shell = new ShellFixture();
+        shell.Driver.Tap("PlayButton");
+        shell.Driver.Tap("Festival");
+        Assert.Equal("SelectionCanvas", shell.Showing);
+
+        shell.Preferences.SetInt("Festival", 1);
+        shell.Driver.Frame();
+        shell.Driver.Tap("Festival");
+        shell.Driver.Frame();
+        Assert.Equal("SelectionCanvas", shell.Showing);
+        Assert.True(shell.Log.Contains("FESTIVAL has no template"));
+    }
+
+    [Fact]
+    public void The_strip_scrolls_under_the_finger_and_snaps_back_inside_its_range()
+    {
+        var shell = new ShellFixture();
+        shell.Driver.Tap("PlayButton");
+        var strip = shell.World.Find("ScrollObject")!;
+
+        shell.Driver.Drag(new Vector2(700, 300), new Vector2(300, 300));
+        Assert.True(strip.LocalPosition.X < -300, $"strip at {strip.LocalPosition.X}");
+        shell.Driver.Advance(2);
+
+        strip.LocalPosition = new Vector3(250, 0, 0);
+        shell.Driver.Frame();
+        Assert.Equal(0, strip.LocalPosition.X);
+        strip.LocalPosition = new Vector3(-5000, 0, 0);
+        shell.Driver.Frame();
+        Assert.Equal(-2180, strip.LocalPosition.X);
+    }
+
+    [Theory]
+    [InlineData("paintButton")]
+    [InlineData("pianoButton")]
+    [InlineData("ABC Btn")]
+    public void A_scene_not_built_yet_logs_and_the_child_stays(string button)
+    {
+        var shell = new ShellFixture();
+        shell.Driver.Tap("PlayButton");
+        shell.Driver.Tap(button);
+        shell.Driver.Frame();
+
+        Assert.Equal("GameScene", shell.World.Scenes.ActiveName);
+        Assert.Equal("SelectionCanvas", shell.Showing);
+        Assert.True(shell.Log.Contains("scene list"));
+    }
+
+    [Fact]
+    public void The_store_buttons_open_their_configured_https_pages()
+    {
+        var shell = new ShellFixture();
+        foreach (var name in new[] { "RateUs", "MoreApps", "Ad1", "Ad2", "Ad3", "Ad4" }) shell.Driver.Tap(name);
+
+        Assert.Equal(6, shell.Store.Opened.Count);
+        Assert.All(shell.Store.Opened, address => Assert.Equal("https", address.Scheme));
+    }
+
+    [Fact]
+    public void The_home_button_goes_back_like_the_back_key()
+    {
+        var shell = new ShellFixture();
+        shell.Driver.Tap("PlayButton");
+        shell.Driver.Tap("HomeButton");
+        Assert.Equal("MainMenuCanvas", shell.Showing);
+    }
+
+    [Fact]
+    public void The_strip_comes_back_where_the_child_left_it_once()
+    {
+        var shell = new ShellFixture();
+        shell.Navigation.Bathing = new Template("BathingSceneCanvas", root =>
+        {
+            Nursery.Game.Scenery.Ui.Screen(root);
+            Nursery.Game.Scenery.Ui.Button(root, "NextButton", "common/button-next", Vector2.Zero, () => NavigationManager.instance!.ReplaceScene(GameScene.SELECTION));
+        });
+        shell.Driver.Tap("PlayButton");
+        shell.World.Find("ScrollObject")!.LocalPosition = new Vector3(-200, 0, 0);
+
+        shell.Driver.Tap("BathTime");
+        Assert.Equal("BathingSceneCanvas", shell.Showing);
+        shell.Driver.Tap("NextButton");
+        Assert.Equal(-200, shell.World.Find("ScrollObject")!.LocalPosition.X);
+        Assert.Equal(Vector3.Zero, LevelSelectionView.ScrollObjPos);
+
+        shell.Driver.Tap("HomeButton");
+        shell.Driver.Tap("PlayButton");
+        Assert.Equal(0, shell.World.Find("ScrollObject")!.LocalPosition.X);
+    }
+
+    private static List<string> OpenCards(ShellFixture shell) =>
+        shell.World.Find("ScrollObject")!.Children
+            .Where(card => card.GetComponent<Button>() is { Enabled: true })
+            .Select(card => card.Name)
+            .ToList();
+}

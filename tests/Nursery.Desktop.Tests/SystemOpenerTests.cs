@@ -19,7 +19,7 @@ public class SystemOpenerTests
         var launched = new List<ProcessStartInfo>();
         var log = new MemoryLog();
 
-        Assert.False(new SystemOpener(log, launched.Add).Open(address));
+        Assert.False(new SystemOpener(log, launched.Add).OpenPage(address));
         Assert.Empty(launched);
         Assert.True(log.Contains("only https"));
     }
@@ -29,7 +29,7 @@ public class SystemOpenerTests
     {
         var launched = new List<ProcessStartInfo>();
 
-        Assert.True(new SystemOpener(new MemoryLog(), launched.Add).Open("https://example.org/app?id=1&x=$(reboot)"));
+        Assert.True(new SystemOpener(new MemoryLog(), launched.Add).OpenPage("https://example.org/app?id=1&x=$(reboot)"));
 
         var start = Assert.Single(launched);
         Assert.Equal("xdg-open", start.FileName);
@@ -42,7 +42,7 @@ public class SystemOpenerTests
     {
         var log = new MemoryLog();
 
-        Assert.False(new SystemOpener(log, _ => throw new System.ComponentModel.Win32Exception("not found")).Open("https://example.org"));
+        Assert.False(new SystemOpener(log, _ => throw new System.ComponentModel.Win32Exception("not found")).OpenPage("https://example.org"));
         Assert.True(log.Contains("Could not open"));
     }
 }

@@ -95,9 +95,10 @@ public sealed class DrawListRenderer : IDisposable
 
     private SpriteKey SpriteKeyOf(in DrawCommand command)
     {
-        // Pixels per unit as drawn, so a sprite scaled up by its transform is rasterized larger too.
+        // Never below the pixels per unit it is drawn at, so a sprite grown by its transform stays
+        // crisp; a larger raster scale (particles ask for their largest size) is kept as asked.
         var scale = command.RasterScale;
-        if (nativeSize(command.Sprite!) is { X: > 0, Y: > 0 } native) scale = MathF.Max(command.Size.X / native.X, command.Size.Y / native.Y);
+        if (nativeSize(command.Sprite!) is { X: > 0, Y: > 0 } native) scale = MathF.Max(scale, MathF.Max(command.Size.X / native.X, command.Size.Y / native.Y));
         return SpriteKey.For(command.Sprite!, scale);
     }
 

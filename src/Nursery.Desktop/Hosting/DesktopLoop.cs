@@ -4,9 +4,11 @@ using System.Numerics;
 using Nursery.Desktop.Graphics;
 using Nursery.Desktop.Input;
 using Nursery.Desktop.Launch;
+using Nursery.Desktop.Platform;
 using Nursery.Desktop.Sound;
 using Nursery.Desktop.Window;
 using Nursery.Engine;
+using Nursery.Engine.Platform;
 using Raylib_cs;
 
 namespace Nursery.Desktop.Hosting;
@@ -61,6 +63,7 @@ public static class DesktopLoop
         var running = Stopwatch.StartNew();
         var previous = Stopwatch.GetTimestamp();
         var exitCode = 0;
+        var ads = world.Advertising as LocalAdvertising;
         for (var frame = 0L; !window.CloseRequested; frame++)
         {
             var started = Stopwatch.GetTimestamp();
@@ -70,10 +73,13 @@ public static class DesktopLoop
             if (WindowInput.FullScreenTogglePressed) window.ToggleFullScreen();
             var size = window.Size;
             world.Screen.SetSize((int)size.X, (int)size.Y);
-            WindowInput.Feed(world.Input, size.Y);
+            var cardShown = ads?.CurrentCard is not null;
+            WindowInput.Feed(world.Input, size.Y, toGame: !cardShown);
+            if (cardShown && WindowInput.ClosesCard(size)) ads!.CloseCard();
             world.Step(delta);
             if (world.Screen.TakeResolutionRequest() is { } request) window.RequestSize(request.Width, request.Height);
             var list = world.BuildDrawList();
+            if (ads?.CurrentCard is { } card) AdCardOverlay.Append(list, size, card);
             var engineTime = Stopwatch.GetElapsedTime(started);
 
             Raylib.BeginDrawing();
@@ -92,7 +98,7 @@ public static class DesktopLoop
                 stats.Add(Stopwatch.GetElapsedTime(started), engineTime);
             }
 
-            if (screenshotDue) break;
+            if (screenshotDue || world.Application is DesktopApplication { QuitRequested: true }) break;
             if (options.ExitAfterSeconds is { } limit && running.Elapsed.TotalSeconds >= limit) break;
         }
 

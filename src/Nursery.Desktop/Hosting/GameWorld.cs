@@ -1,6 +1,7 @@
 using Nursery.Desktop.Launch;
 using Nursery.Desktop.Platform;
 using Nursery.Engine;
+using Nursery.Engine.Platform;
 using Nursery.Engine.Storage;
 using Nursery.Game;
 
@@ -15,6 +16,9 @@ public static class GameWorld
         var preferences = new JsonFilePreferences(options.PreferencesFile ?? PreferencesLocation.ForThisUser(), log);
         var world = new World(log, preferences);
         world.Audio.Muted = options.Mute;
+        world.Store = new SystemOpener(log);
+        world.Application = new DesktopApplication(options.EmulateAndroid ? PlatformKind.AndroidEmulated : PlatformKind.Desktop);
+        world.Advertising = new LocalAdvertising(world.Time) { Enabled = options.AdsEnabled };
         GameSetup.RegisterScenes(world);
 
         var scenes = world.Scenes.Scenes;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nursery.Desktop.Platform;
 using Nursery.Engine.Input;
 using Raylib_cs;
 
@@ -24,12 +25,18 @@ public static class WindowInput
         (KeyboardKey.F11, Key.F11),
     ];
 
-    public static void Feed(InputState input, float screenHeight)
+    /// <param name="toGame">False while something of the desktop's own (an advertisement card) takes the input.</param>
+    public static void Feed(InputState input, float screenHeight, bool toGame)
     {
         var mouse = Raylib.GetMousePosition();
-        input.SetMouse(ToBottomLeft(mouse, screenHeight), Raylib.IsMouseButtonDown(MouseButton.Left));
-        foreach (var (raylibKey, engineKey) in Keys) input.SetKey(engineKey, Raylib.IsKeyDown(raylibKey));
+        input.SetMouse(ToBottomLeft(mouse, screenHeight), toGame && Raylib.IsMouseButtonDown(MouseButton.Left));
+        foreach (var (raylibKey, engineKey) in Keys) input.SetKey(engineKey, toGame && Raylib.IsKeyDown(raylibKey));
     }
+
+    /// <summary>A press on the card's close button, or the back key.</summary>
+    public static bool ClosesCard(Vector2 screen) =>
+        Raylib.IsKeyPressed(KeyboardKey.Escape) ||
+        (Raylib.IsMouseButtonPressed(MouseButton.Left) && AdCardOverlay.HitsClose(screen, Raylib.GetMousePosition()));
 
     public static Vector2 ToBottomLeft(Vector2 topLeft, float screenHeight) => new(topLeft.X, screenHeight - topLeft.Y);
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Nursery.Engine;
+using Nursery.Engine.Platform;
 
 namespace Nursery.Desktop.Platform;
 
@@ -7,15 +8,15 @@ namespace Nursery.Desktop.Platform;
 /// Opens store pages and links in the user's browser with the system opener (xdg-open). The
 /// address is passed as one argument, never through a shell, and only https addresses go out.
 /// </summary>
-public sealed class SystemOpener(IDebugLog log, Action<ProcessStartInfo>? launch = null)
+public sealed class SystemOpener(IDebugLog log, Action<ProcessStartInfo>? launch = null) : IStore
 {
     public const string OpenerProgram = "xdg-open";
 
     private readonly Action<ProcessStartInfo> launch = launch ?? StartDetached;
 
-    public bool Open(string address)
+    public bool OpenPage(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme != Uri.UriSchemeHttps || string.IsNullOrEmpty(uri.Host))
+        if (!HttpsAddress.TryParse(address, out var uri))
         {
             log.Error($"Not opening '{address}': only https addresses are opened");
             return false;

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Nursery.Engine;
+using Nursery.Engine.Particles;
 using Nursery.Engine.Rendering;
 using Nursery.Engine.UI;
 
 namespace Nursery.Game.Demo;
 
 /// <summary>
-/// The start scene until the real shell lands: a full-bleed backdrop, a breathing star, a coral
-/// ball a child can drag, and a label.
+/// The start scene until the real shell lands: a full-bleed backdrop, a breathing star among
+/// sparkles, a coral ball a child can drag, and a label.
 /// </summary>
 public static class DemoScene
 {
@@ -22,6 +23,23 @@ public static class DemoScene
         var backdrop = AddImage(canvasObject, "Backdrop", "demo/backdrop", Vector2.Zero, new Vector2(1100, 600));
         backdrop.RaycastTarget = false;
         backdrop.Rect.CoverParent = true;
+
+        var sparkles = new SceneObject("Sparkles", canvasObject);
+        sparkles.AddComponent<RectTransform>().AnchoredPosition = new Vector2(-240, 60);
+        var effect = sparkles.AddComponent<ParticleEffect>();
+        effect.Sprite = "demo/sparkle";
+        effect.SpriteNativeSize = 40;
+        effect.EmissionRate = 8;
+        effect.MaxParticles = 60;
+        effect.Lifetime = (1.4f, 2.2f);
+        effect.StartSpeed = (25f, 55f);
+        effect.Spread = 360;
+        effect.EmitRadius = 85;
+        effect.StartSize = (26f, 44f);
+        effect.EndSizeFactor = 0.4f;
+        effect.EndColor = Color.White.WithAlpha(0);
+        effect.RotationSpeed = (-90f, 90f);
+        effect.PlayWhenActivated = true;
 
         var star = AddImage(canvasObject, "Star", "demo/star", new Vector2(-240, 60), new Vector2(150, 150));
         star.Object.AddComponent<Pulse>();

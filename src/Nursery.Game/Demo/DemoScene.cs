@@ -1,5 +1,7 @@
 using System.Numerics;
 using Nursery.Engine;
+using Nursery.Engine.Audio;
+using Nursery.Engine.Audio.Synthesis;
 using Nursery.Engine.Particles;
 using Nursery.Engine.Rendering;
 using Nursery.Engine.UI;
@@ -45,7 +47,8 @@ public static class DemoScene
         star.Object.AddComponent<Pulse>();
 
         var ball = AddImage(canvasObject, "Ball", "demo/ball", new Vector2(200, -110), new Vector2(120, 120));
-        ball.Object.AddComponent<DragAlong>();
+        ball.Object.AddComponent<AudioSource>();
+        ball.Object.AddComponent<DragAlong>().PickUpSound = PickUpSound();
 
         var label = new SceneObject("Label", canvasObject).AddComponent<Text>();
         label.Content = "Drag the ball!";
@@ -53,6 +56,16 @@ public static class DemoScene
         label.Rect.Size = new Vector2(600, 80);
         label.Rect.AnchoredPosition = new Vector2(0, 210);
         label.Color = Color.FromHex("#5a4050");
+    }
+
+    /// <summary>A soft wooden "tock", two mallet notes a fifth apart.</summary>
+    private static AudioClip PickUpSound()
+    {
+        var low = FmVoice.Mallet.Render(523.25, 0.35);
+        var high = FmVoice.Mallet.Render(783.99, 0.35);
+        var mix = low.Zip(high, (a, b) => a + (0.5f * b)).ToArray();
+        Signal.Normalize(mix);
+        return AudioClip.Mono("demo-pick-up", mix);
     }
 
     private static Image AddImage(SceneObject parent, string name, string sprite, Vector2 position, Vector2 size)

@@ -64,18 +64,20 @@ public static class DesktopLoop
         var previous = Stopwatch.GetTimestamp();
         var exitCode = 0;
         var ads = world.Advertising as LocalAdvertising;
+        var input = new WindowInput();
         for (var frame = 0L; !window.CloseRequested; frame++)
         {
             var started = Stopwatch.GetTimestamp();
             var delta = frame == 0 ? 1f / GameWindow.TargetFps : (float)Stopwatch.GetElapsedTime(previous, started).TotalSeconds;
             previous = started;
 
-            if (WindowInput.FullScreenTogglePressed) window.ToggleFullScreen();
+            input.BeginFrame();
+            if (input.FullScreenToggled) window.ToggleFullScreen();
             var size = window.Size;
             world.Screen.SetSize((int)size.X, (int)size.Y);
             var cardShown = ads?.CurrentCard is not null;
-            WindowInput.Feed(world.Input, size.Y, toGame: !cardShown);
-            if (cardShown && WindowInput.ClosesCard(size)) ads!.CloseCard();
+            input.Feed(world.Input, size.Y, toGame: !cardShown);
+            if (cardShown && input.ClosesCard(size)) ads!.CloseCard();
             world.Step(delta);
             if (world.Screen.TakeResolutionRequest() is { } request) window.RequestSize(request.Width, request.Height);
             var list = world.BuildDrawList();

@@ -7,9 +7,10 @@ namespace Nursery.Desktop.Input;
 
 /// <summary>
 /// Feeds the window's mouse and keys to the engine before each frame. The left button is finger 0;
-/// Raylib measures from the top left, the engine from the bottom left.
+/// Raylib measures from the top left, the engine from the bottom left. A key pressed and released
+/// within one frame (a scripted tap) still counts as down for that frame.
 /// </summary>
-public static class WindowInput
+public sealed class WindowInput
 {
     private static readonly (KeyboardKey Raylib, Key Engine)[] Keys =
     [
@@ -25,20 +26,29 @@ public static class WindowInput
         (KeyboardKey.F11, Key.F11),
     ];
 
+    private readonly HashSet<KeyboardKey> pressedThisFrame = [];
+
+    public bool FullScreenToggled => pressedThisFrame.Contains(KeyboardKey.F11);
+
+    /// <summary>Reads the keys pressed since the last frame; call once at the start of each frame.</summary>
+    public void BeginFrame()
+    {
+        pressedThisFrame.Clear();
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed()) pressedThisFrame.Add((KeyboardKey)key);
+    }
+
     /// <param name="toGame">False while something of the desktop's own (an advertisement card) takes the input.</param>
-    public static void Feed(InputState input, float screenHeight, bool toGame)
+    public void Feed(InputState input, float screenHeight, bool toGame)
     {
         var mouse = Raylib.GetMousePosition();
         input.SetMouse(ToBottomLeft(mouse, screenHeight), toGame && Raylib.IsMouseButtonDown(MouseButton.Left));
-        foreach (var (raylibKey, engineKey) in Keys) input.SetKey(engineKey, toGame && Raylib.IsKeyDown(raylibKey));
+        foreach (var (raylibKey, engineKey) in Keys) input.SetKey(engineKey, toGame && (Raylib.IsKeyDown(raylibKey) || pressedThisFrame.Contains(raylibKey)));
     }
 
     /// <summary>A press on the card's close button, or the back key.</summary>
-    public static bool ClosesCard(Vector2 screen) =>
-        Raylib.IsKeyPressed(KeyboardKey.Escape) ||
+    public bool ClosesCard(Vector2 screen) =>
+        pressedThisFrame.Contains(KeyboardKey.Escape) ||
         (Raylib.IsMouseButtonPressed(MouseButton.Left) && AdCardOverlay.HitsClose(screen, Raylib.GetMousePosition()));
 
     public static Vector2 ToBottomLeft(Vector2 topLeft, float screenHeight) => new(topLeft.X, screenHeight - topLeft.Y);
-
-    public static bool FullScreenTogglePressed => Raylib.IsKeyPressed(KeyboardKey.F11);
 }

@@ -17,11 +17,6 @@ public sealed class SvgRasterizer(string spriteFolder, IDebugLog log)
 
     private readonly ConcurrentDictionary<string, Lazy<LoadedSvg?>> pictures = new(StringComparer.Ordinal);
 
-    public string SpriteFolder { get; } = spriteFolder;
-
-    /// <summary>The sprite's native size in units (its SVG width and height), or null when it cannot be read.</summary>
-    public Vector2? NativeSize(string sprite) => Picture(sprite) is { } picture ? picture.Size : null;
-
     /// <summary>The sprite drawn at <paramref name="scale"/> pixels per unit, or null (and one log line) when it cannot be read.</summary>
     public PixelBuffer? Rasterize(string sprite, float scale)
     {
@@ -44,7 +39,7 @@ public sealed class SvgRasterizer(string spriteFolder, IDebugLog log)
 
     private LoadedSvg? Load(string sprite)
     {
-        var root = Path.GetFullPath(SpriteFolder);
+        var root = Path.GetFullPath(spriteFolder);
         var path = Path.GetFullPath(Path.Combine(root, sprite + ".svg"));
         if (!path.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
         {

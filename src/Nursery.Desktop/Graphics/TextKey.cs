@@ -8,6 +8,4 @@ public readonly record struct TextKey(string Text, float FontSize, TextAlignment
     /// <summary>Sizes are kept to half pixels so a tween of a label's scale shares textures.</summary>
     public static TextKey For(string text, float fontSize, TextAlignment alignment) =>
         new(text, MathF.Max(1f, MathF.Round(fontSize * 2f) / 2f), alignment);
-
-    public string Family => $"{Alignment}:{Text}";
 }

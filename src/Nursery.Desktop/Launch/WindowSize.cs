@@ -21,6 +21,4 @@ public readonly record struct WindowSize(int Width, int Height)
         size = new WindowSize(width, height);
         return true;
     }
-
-    public override string ToString() => $"{Width}x{Height}";
 }

@@ -13,9 +13,12 @@ namespace Nursery.Desktop.Graphics;
 /// </summary>
 public sealed class DrawListRenderer : IDisposable
 {
-    /// <summary>Texture memory kept for sprites and for texts; past it the least recently used go.</summary>
-    public const long SpriteByteBudget = 96L * 1024 * 1024;
-    public const long TextByteBudget = 16L * 1024 * 1024;
+    /// <summary>
+    /// Texture memory kept for sprites and for texts; past it the least recently used go. Under a
+    /// software GL renderer textures live in the process, so this keeps it within its memory target.
+    /// </summary>
+    public const long SpriteByteBudget = 48L * 1024 * 1024;
+    public const long TextByteBudget = 8L * 1024 * 1024;
 
     private static readonly TimeSpan MaxWait = TimeSpan.FromSeconds(3);
     private static readonly Vector4 WholeQuad = new(0, 0, 1, 1);

@@ -24,17 +24,22 @@ public static class QuadEmitter
     }
 
     /// <summary>A triangle fan over the placed quad: points in (u, v), textured at the same place, flipped as asked.</summary>
+    /// <remarks>
+    /// Each triangle goes in as a quad with its last corner twice: rlgl gives a new draw in another
+    /// primitive mode the default texture, so staying in quads keeps this one bound and batched.
+    /// </remarks>
     public static void Fan(uint texture, in QuadPlacement placement, List<Vector2> fan, bool flipX, bool flipY, PremultipliedColor color)
     {
         if (fan.Count < 3) return;
-        Rlgl.CheckRenderBatchLimit((fan.Count - 2) * 3);
+        Rlgl.CheckRenderBatchLimit((fan.Count - 2) * 4);
         Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (var i = 1; i < fan.Count - 1; i++)
         {
             FanVertex(placement, fan[0], flipX, flipY);
             FanVertex(placement, fan[i], flipX, flipY);
+            FanVertex(placement, fan[i + 1], flipX, flipY);
             FanVertex(placement, fan[i + 1], flipX, flipY);
         }
 

@@ -50,8 +50,12 @@ public sealed class TextureCache<TKey> : IDisposable where TKey : notnull
     public void Want(TKey key)
     {
         if (!entries.TryGetValue(key, out var entry)) entry = Start(key);
-        if (entry.Rasterizing is { } task && !HasReadyStandIn(entry)) mustWait.Add(task);
         entry.LastUsedFrame = frame;
+        if (entry.Rasterizing is not { } task) return;
+
+        // The stand-in is in use too, so the budget never drops it while it is shown.
+        if (StandIn(entry) is { } standIn) standIn.LastUsedFrame = frame;
+        else mustWait.Add(task);
     }
 
     /// <summary>Waits up to <paramref name="maxWait"/> for new keys without a stand-in, then uploads every finished rasterization.</summary>
@@ -144,8 +148,6 @@ public sealed class TextureCache<TKey> : IDisposable where TKey : notnull
             return null;
         }
     }
-
-    private bool HasReadyStandIn(TextureCacheEntry<TKey> entry) => StandIn(entry) is not null;
 
     private TextureCacheEntry<TKey>? StandIn(TextureCacheEntry<TKey> entry)
     {

@@ -86,8 +86,13 @@ public static class DesktopLoop
 
             Raylib.BeginDrawing();
             renderer.Render(list, size);
-            var screenshotDue = options.ScreenshotFile is { } file && running.Elapsed.TotalSeconds >= options.ScreenshotAfterSeconds;
-            if (screenshotDue && !FrameCapture.SavePng(options.ScreenshotFile!, (int)size.X, (int)size.Y, log)) exitCode = 1;
+            var screenshotTaken = false;
+            if (options.ScreenshotFile is { } shot && running.Elapsed.TotalSeconds >= options.ScreenshotAfterSeconds)
+            {
+                screenshotTaken = true;
+                if (!FrameCapture.SavePng(shot, (int)size.X, (int)size.Y, log)) exitCode = 1;
+            }
+
             Raylib.EndDrawing();
 
             if (frame == 0)
@@ -100,7 +105,7 @@ public static class DesktopLoop
                 stats.Add(Stopwatch.GetElapsedTime(started), engineTime);
             }
 
-            if (screenshotDue || world.Application is DesktopApplication { QuitRequested: true }) break;
+            if (screenshotTaken || world.Application is DesktopApplication { QuitRequested: true }) break;
             if (options.ExitAfterSeconds is { } limit && running.Elapsed.TotalSeconds >= limit) break;
         }
 

@@ -38,7 +38,7 @@ public static class DesktopLoop
         prefetch.Wait();
         if (window is null)
         {
-            log.Error("No window could be opened (is there a display? DISPLAY is unset or unreachable); --headless runs without one");
+            log.Error($"No window could be opened: no X display at DISPLAY='{Environment.GetEnvironmentVariable("DISPLAY")}' (--headless runs without one)");
             return NoDisplayExitCode;
         }
 

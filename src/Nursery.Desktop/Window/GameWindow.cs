@@ -28,6 +28,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window, or returns null when there is no display to open it on.</summary>
     public static GameWindow? TryOpen(WindowSize size, bool fullScreen, bool uncapped)
     {
+        if (!DisplayProbe.CanOpenWindow()) return null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(size.Width, size.Height, Title);

@@ -34,7 +34,7 @@ public static class FestivalSounds
         Filter.BandPass(air, WhistlePitch, q: 6);
         Soften.Above(air, 5000);
         Signal.MixInto(whistle, air, gain: 0.3f);
-        Envelope.Apply(whistle, t => Envelope.Held(t, 0.03, 0.08, whistleSeconds) * (1 - (0.6 * Envelope.Hump(t, 0.25, 0.08))));
+        Envelope.Apply(whistle, t => Envelope.Held(t, 0.03, 0.08, whistleSeconds) * (1 - (0.85 * Envelope.Hump(t, 0.25, 0.07))));
         Signal.MixInto(sound, whistle);
         (double At, double Hz)[] hooves = [(0.62, 1000), (0.74, 760), (0.9, 1000), (1.02, 760)];
         for (var n = 0; n < hooves.Length; n++)

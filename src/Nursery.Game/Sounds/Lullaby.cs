@@ -14,6 +14,11 @@ public static class Lullaby
     private const int BeatsPerBar = 3;
     private const double Bar = Beat * BeatsPerBar;
 
+    // How long the pad and the last after-beat ring on past the end of their bar.
+    private const double PadTail = 0.6;
+    private const double PluckSeconds = 1.4;
+    private const double AccompanimentTail = PluckSeconds - Beat;
+
     private static readonly int[] C = [60, 64, 67];
     private static readonly int[] Am = [57, 60, 64];
     private static readonly int[] F = [57, 60, 65];
@@ -40,18 +45,26 @@ public static class Lullaby
         var musicBox = new Dictionary<int, float[]>();
         var plucks = new Dictionary<int, float[]>();
         var pads = new Dictionary<int, float[]>();
-        for (var bar = 0; bar < Chords.Length; bar++)
+        var accompaniments = new Dictionary<int[], float[]>();
+
+        // A chord's bar of pad, bass and after-beats comes out the same every time it recurs, so it is mixed once.
+        float[] Accompaniment(int[] chord)
         {
-            var start = bar * Bar;
-            var chord = Chords[bar];
-            foreach (var note in chord) Signal.MixIntoLoop(song, Cached(pads, note, PadNote), start, 0.12f);
-            Signal.MixIntoLoop(song, Cached(plucks, Roots[chord], PluckedNote), start, 0.45f);
+            var bar = new float[Signal.FramesFor(Bar + AccompanimentTail)];
+            foreach (var note in chord) Signal.MixInto(bar, Cached(pads, note, PadNote), gain: 0.12f);
+            Signal.MixInto(bar, Cached(plucks, Roots[chord], PluckedNote), gain: 0.45f);
             for (var beat = 1; beat < BeatsPerBar; beat++)
             {
-                foreach (var note in chord[1..]) Signal.MixIntoLoop(song, Cached(plucks, note, PluckedNote), start + (beat * Beat), 0.1f);
+                foreach (var note in chord[1..]) Signal.MixInto(bar, Cached(plucks, note, PluckedNote), beat * Beat, 0.1f);
             }
 
-            var at = start;
+            return bar;
+        }
+
+        for (var bar = 0; bar < Chords.Length; bar++)
+        {
+            var at = bar * Bar;
+            Signal.MixIntoLoop(song, Cached(accompaniments, Chords[bar], Accompaniment), at);
             foreach (var (note, beats) in Melody[bar])
             {
                 Signal.MixIntoLoop(song, Cached(musicBox, note, MusicBoxNote), at, 0.65f);
@@ -77,12 +90,12 @@ public static class Lullaby
         return tine;
     }
 
-    private static float[] PluckedNote(int note) => Pluck.Render(note, 1.4, ringSeconds: 1.2, brightness: 0.2, cutoff: 2500);
+    private static float[] PluckedNote(int note) => Pluck.Render(note, PluckSeconds, ringSeconds: 1.2, brightness: 0.2, cutoff: 2500);
 
     /// <summary>One note of the soft pad: two sines a few cents apart, swelling in and fading over the next bar's start.</summary>
     private static float[] PadNote(int note)
     {
-        const double seconds = Bar + 0.6;
+        const double seconds = Bar + PadTail;
         var hz = Note.Hz(note);
         var pad = Signal.Mix(HarmonicTone.Render(seconds, hz * 0.998, 1, 0.2), HarmonicTone.Render(seconds, hz * 1.002, 1, 0.2));
         Envelope.Apply(pad, t => Envelope.Held(t, 0.5, 0.8, seconds));

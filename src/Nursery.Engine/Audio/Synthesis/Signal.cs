@@ -38,7 +38,14 @@ public static class Signal
     {
         if (loop.IsEmpty) return;
         var at = FramesFor(atSeconds) % loop.Length;
-        for (var i = 0; i < source.Length; i++) loop[(at + i) % loop.Length] += source[i] * gain;
+        while (!source.IsEmpty)
+        {
+            var run = Math.Min(source.Length, loop.Length - at);
+            var target = loop.Slice(at, run);
+            for (var i = 0; i < run; i++) target[i] += source[i] * gain;
+            source = source[run..];
+            at = 0;
+        }
     }
 
     public static void Scale(Span<float> samples, float gain)

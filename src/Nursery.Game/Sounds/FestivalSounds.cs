@@ -67,6 +67,7 @@ public static class FestivalSounds
         Signal.Scale(sound, 0.4f);
         int[] climb = [84, 86, 88, 91, 93, 96, 98, 100, 103, 105];
         for (var n = 0; n < climb.Length; n++) Signal.MixInto(sound, Sparkle.Render(Note.Hz(climb[n]), 0.09), 0.02 + (n * 0.036), 0.6f);
+        Signal.FadeOut(sound, 0.15);
         return sound;
     }
 

@@ -44,8 +44,6 @@ public sealed class SoundRecipe
         return samples;
     }
 
-    public override string ToString() => $"{Name} ({Kind})";
-
     private AudioClip Make()
     {
         try

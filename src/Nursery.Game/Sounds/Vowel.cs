@@ -12,8 +12,6 @@ public readonly record struct Vowel(double F1, double F2, double F3)
 
     public static Vowel Ah => new(1050, 1550, 3300);
 
-    public static Vowel Eh => new(750, 2300, 3500);
-
     public static Vowel Ooh => new(450, 1050, 3100);
 
     public static Vowel Oh => new(620, 1000, 3100);

@@ -11,6 +11,7 @@ public static class GameSceneBuilder
 
     private static void Build(World world)
     {
+        SoundManagerBuilder.Build();
         new SceneObject("GameManager").AddComponent<GameManager1>();
         var navigation = new SceneObject("NavigationManager").AddComponent<NavigationManager>();
         navigation.launchScene = GameScene.MAINMENU;

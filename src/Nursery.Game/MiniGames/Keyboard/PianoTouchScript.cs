@@ -124,7 +124,7 @@ public sealed partial class PianoTouchScript : Behaviour
     /// <summary>Releases all keys, as when no finger touches.</summary>
     public void MouseUpMethod() => ReleaseAllKeys();
 
-    /// <summary>The semitone exponent's pitch factor for key <paramref name="key"/> with the current instrument.</summary>
+    /// <summary>The pitch factor key <paramref name="key"/> is played at with the current instrument.</summary>
     public float PitchOf(int key) => MathF.Pow(2, (OctaveOffset + pitches1[key] + TransposeOffset) / 12f);
 
     /// <summary>Strikes key <paramref name="key"/> on the voice its <see cref="note"/> names; the other voice is silenced.</summary>

@@ -5,7 +5,7 @@ using Nursery.Engine.TestKit;
 using Nursery.Game.MiniGames;
 using Nursery.Game.MiniGames.Keyboard;
 using Nursery.Game.MiniGames.Piano;
-using Nursery.Listen;
+using Nursery.SoundCheck;
 
 // Plays the piano scenes headless as a child would and saves what the mixer rendered, to listen to and
 // measure (sox file.wav -n stat; sox file.wav -n spectrogram -o file.png).
@@ -61,6 +61,6 @@ static void Save(string path, string scene, Action<PlayDriver> play)
     driver.Frame();
     world.Audio.StartCapture();
     play(driver);
-    WavFile.Write(path, world.Audio.TakeCapture(), AudioMixer.SampleRate);
+    WavFile.Write(path, world.Audio.TakeCapture(), 2, AudioMixer.SampleRate);
     Console.Out.WriteLine($"{path}: {world.Time.Time:0.0} s");
 }

@@ -19,13 +19,14 @@ public static class MainMenuBuilder
         Ui.Background(root, "Background", "shell/menu-background");
 
         Ui.Button(root, "PlayButton", "shell/button-play-big", new Vector2(0, -10), view.OnPlayButton);
-        Ui.Button(root, "RateUs", "shell/button-rate-us", new Vector2(-330, 225), view.rateUs);
-        Ui.Button(root, "MoreApps", "shell/button-more-apps", new Vector2(-205, 225), view.moreApp);
-        Ui.Button(root, "MiniGames", "shell/button-mini-games", new Vector2(330, 225), view.ONbtnMIniGames);
-        Ui.Button(root, "Ad1", "shell/app-puppy", new Vector2(-330, -225), view.ad1);
-        Ui.Button(root, "Ad2", "shell/app-rocket", new Vector2(-205, -225), view.ad2);
-        Ui.Button(root, "Ad3", "shell/app-fish", new Vector2(205, -225), view.ad3);
-        Ui.Button(root, "Ad4", "shell/app-flower", new Vector2(330, -225), view.ad4);
+        // The small buttons keep to the corners, out of a toddler's easy reach.
+        Ui.Button(root, "RateUs", "shell/button-rate-us", new Vector2(70, -75), view.rateUs, anchor: Ui.TopLeft);
+        Ui.Button(root, "MoreApps", "shell/button-more-apps", new Vector2(195, -75), view.moreApp, anchor: Ui.TopLeft);
+        Ui.Button(root, "MiniGames", "shell/button-mini-games", new Vector2(-70, -75), view.ONbtnMIniGames, anchor: Ui.TopRight);
+        Ui.Button(root, "Ad1", "shell/app-puppy", new Vector2(70, 75), view.ad1, anchor: Ui.BottomLeft);
+        Ui.Button(root, "Ad2", "shell/app-rocket", new Vector2(195, 75), view.ad2, anchor: Ui.BottomLeft);
+        Ui.Button(root, "Ad3", "shell/app-fish", new Vector2(-195, 75), view.ad3, anchor: Ui.BottomRight);
+        Ui.Button(root, "Ad4", "shell/app-flower", new Vector2(-70, 75), view.ad4, anchor: Ui.BottomRight);
 
         view.exit = ExitDialog(root, view);
     }

@@ -67,15 +67,7 @@ public static class SelectionBuilder
 
         var home = root.AddComponent<HomeButton>();
         Ui.Button(root, "HomeButton", "common/button-home", new Vector2(60, -60), home.OnHome, anchor: Ui.TopLeft);
-        CoinPlate(root, new Vector2(-135, -60), Ui.TopRight);
-    }
-
-    /// <summary>The coin balance on its plate, as every screen with coins shows it.</summary>
-    public static Text CoinPlate(SceneObject parent, Vector2 position, Vector2? anchor = null)
-    {
-        var plate = Ui.Image(parent, "CoinPlate", "common/coin-plate", position, anchor: anchor);
-        var text = Ui.Label(plate.Object, "CoinText", "0", new Vector2(34, 0), new Vector2(130, 60), 40);
-        plate.Object.AddComponent(new CoinCounter { CoinText = text });
-        return text;
+        var coinText = Ui.CoinPlate(root, new Vector2(-135, -60), Ui.TopRight);
+        coinText.Object.Parent!.AddComponent(new CoinCounter { CoinText = coinText });
     }
 }

@@ -43,7 +43,8 @@ public static class CoinShopBuilder
         // A little inside the card's corner, so the mini-games panel covers it entirely.
         Ui.Button(card, "Cross", "common/button-close", new Vector2(270, 186), shop.OnButtons);
 
-        var balance = Ui.CoinPlate(root, new Vector2(280, 250));
+        // Right over the activity's own balance, bright above the veil.
+        var balance = Ui.CoinPlate(root, ActivityScreenBuilder.CoinPlatePosition, Ui.TopRight);
         balance.Object.Parent!.AddComponent(new CoinCounter { CoinText = balance });
 
         shop.Games = GamesPanel(root, shop);
@@ -51,7 +52,7 @@ public static class CoinShopBuilder
 
     private static SceneObject GamesPanel(SceneObject root, CoinsManager shop)
     {
-        var panel = Ui.Image(root, "Games", "shell/mini-games-panel", new Vector2(0, -50), takesInput: true).Object;
+        var panel = Ui.Image(root, "Games", "shell/mini-games-panel", new Vector2(0, -60), takesInput: true).Object;
         foreach (var (index, name, sprite, slot) in GameButtons)
         {
             Ui.Button(panel, name, sprite, slot, () => GameManager1.instance?.OnMiniGames(index));

@@ -24,7 +24,7 @@ public static class LockOverlayBuilder
         Ui.Image(picture, "Padlock", "common/padlock", new Vector2(0, -10));
         PriceTagBuilder.Attach(overlay, price, new Vector2(-70, -160), onSceneLock);
         Ui.Button(overlay, "UnlockButton", "shell/button-buy", new Vector2(120, -160), onSceneLock);
-        ActivityScreenBuilder.HomeButton(overlay, ActivityScreenBuilder.HomeButtonPosition);
+        ActivityScreenBuilder.HomeButton(overlay);
         return overlay;
     }
 }

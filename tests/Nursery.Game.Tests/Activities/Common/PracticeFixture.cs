@@ -17,7 +17,6 @@ internal sealed class PracticeFixture
         preferences ??= new MemoryPreferences();
         preferences.SetInt(GameKeys.Coins, coins);
         Shell = new ShellFixture(preferences);
-        Music = new SceneObject("SoundManager").AddComponent<SoundManager>().backgroundLoop = new SceneObject("Music").AddComponent<AudioSource>();
         Shell.Navigation.Bathing = PracticeBuilder.Template(settings, tagBeside, puppyPriceText: puppyPriceText);
         Driver.Tap("PlayButton");
         Open();
@@ -25,7 +24,7 @@ internal sealed class PracticeFixture
 
     public ShellFixture Shell { get; }
 
-    public AudioSource Music { get; }
+    public AudioSource Music => SoundManager.instance!.backgroundLoop!;
 
     public PlayDriver Driver => Shell.Driver;
 

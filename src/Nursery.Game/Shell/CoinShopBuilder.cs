@@ -41,7 +41,7 @@ public static class CoinShopBuilder
         shop.BuyButton.Object.GetComponent<Image>()!.Color = CoinsManager.LockedTint;
         Ui.Button(card, "Play", "common/button-play", new Vector2(153, -96), shop.OnButtons);
         // A little inside the card's corner, so the mini-games panel covers it entirely.
-        Ui.Button(card, "Cross", "common/button-close", new Vector2(270, 186), shop.OnButtons);
+        Ui.Button(card, "Cross", "common/button-close", new Vector2(262, 178), shop.OnButtons);
 
         // Right over the activity's own balance, bright above the veil.
         var balance = Ui.CoinPlate(root, ActivityScreenBuilder.CoinPlatePosition, Ui.TopRight);

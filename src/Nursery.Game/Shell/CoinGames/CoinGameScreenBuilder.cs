@@ -51,7 +51,7 @@ public static class CoinGameScreenBuilder
             MaxParticles = 40,
             Lifetime = new ValueRange(0.35f, 0.6f),
             StartSpeed = new ValueRange(140, 260),
-            StartSize = new ValueRange(18, 34),
+            StartSize = new ValueRange(30, 50),
             EndSizeFactor = 0.3f,
             Spread = 360,
             StartColor = Color.White,

@@ -86,6 +86,21 @@ public class ActivityViewPlayTests
     }
 
     [Theory]
+    [InlineData(900, 740)]
+    [InlineData(-50, -20)]
+    [InlineData(300, 300)]
+    public void A_scroll_list_is_kept_inside_its_bounds_every_frame(float pushedTo, float expected)
+    {
+        var practice = new PracticeFixture(Open with { ScrollBounds = (-20, 740) });
+        var shelf = practice.View.Shelf!;
+        shelf.LocalPosition = shelf.LocalPosition with { Y = pushedTo };
+        practice.Driver.Frame();
+
+        Assert.Equal(expected, shelf.LocalPosition.Y);
+        Assert.Equal(300, shelf.LocalPosition.X);
+    }
+
+    [Theory]
     [InlineData(0, new[] { 1, 2, 3 })]
     [InlineData(-1, new[] { 0, 1, 2 })]
     public void Each_cheer_raises_the_happiness_bar_one_step(int start, int[] expected)

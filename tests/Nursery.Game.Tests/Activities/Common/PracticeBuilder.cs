@@ -41,6 +41,7 @@ internal static class PracticeBuilder
         AttachTag(tagBeside, rocket, rocketPrice, view);
         view.LockItems = [puppy, rocket];
 
+        view.Shelf = Ui.Group(background, "Shelf", new Vector2(300, 0));
         Ui.Button(background, "CheerButton", "common/button-play", new Vector2(250, -190), view.OnFunctionalButton);
         Ui.Button(background, "FinishButton", "common/check-mark", new Vector2(-250, -190), view.OnFunctionalButton);
         ActivityScreenBuilder.Frame(background, view);

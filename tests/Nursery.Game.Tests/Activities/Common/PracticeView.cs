@@ -8,11 +8,14 @@ internal sealed class PracticeView : ActivityView<PracticeView>
 {
     public ActivitySettings Setup = new();
     public SceneObject? CoinsWinning;
+    public SceneObject? Shelf;
     public int Pats;
 
     protected override ActivitySettings Settings => Setup;
 
     protected override SceneObject? Banner => CoinsWinning;
+
+    protected override SceneObject? ScrollList => Shelf;
 
     protected override void WhenFirstActive() => LockObjects();
 

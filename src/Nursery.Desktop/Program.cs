@@ -11,7 +11,7 @@ public static class Program
     public static int Main(string[] args)
     {
         SvgWarmUp.Start();
-        GameSetup.PrepareInBackground();
+        GameSetup.ExpectBackgroundPreparation();
         var options = LaunchOptionsParser.Parse(args, Console.Out, Console.Error, out var exitCode);
         if (options is null) return exitCode;
 

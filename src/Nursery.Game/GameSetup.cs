@@ -31,6 +31,9 @@ public static class GameSetup
         scenes.Register(14, BabyGalleryScene.Scene());
     }
 
-    /// <summary>Work a host starts at launch so the first scene builds quickly.</summary>
+    /// <summary>Called by a host before the first scene: sounds will be made off the main thread, so nothing waits for them.</summary>
+    public static void ExpectBackgroundPreparation() => Sounds.GameSounds.ExpectBackgroundPreparation();
+
+    /// <summary>Called by a host once its first frame is shown: makes the sounds on worker threads.</summary>
     public static void PrepareInBackground() => Sounds.GameSounds.PrepareInBackground();
 }

@@ -8,6 +8,7 @@ using Nursery.Desktop.Platform;
 using Nursery.Desktop.Sound;
 using Nursery.Desktop.Window;
 using Nursery.Engine;
+using Nursery.Game;
 using Nursery.Engine.Platform;
 using Raylib_cs;
 
@@ -31,9 +32,15 @@ public static class DesktopLoop
             id => world.Assets.Sprites.Find(id)?.NativeSize,
             log);
 
-        // The first screen's sprites start rasterizing while the main thread opens the window.
+        // While the main thread opens the window, a worker runs the world's first frame (its start-up
+        // hooks settle the canvas scale) and starts rasterizing the sprites that frame shows.
         var startSize = new Vector2(world.Screen.Width, world.Screen.Height);
-        var prefetch = options.FullScreen ? Task.CompletedTask : Task.Run(() => renderer.Prefetch(world.BuildDrawList(), startSize));
+        var prefetch = Task.Run(() =>
+        {
+            world.MakeCurrent();
+            world.Step(1f / GameWindow.TargetFps);
+            if (!options.FullScreen) renderer.Prefetch(world.BuildDrawList(), startSize);
+        });
         var window = GameWindow.TryOpen(options.WindowSize, options.FullScreen, uncapped: options.FrameStats);
         prefetch.Wait();
         if (window is null)
@@ -99,6 +106,7 @@ public static class DesktopLoop
             {
                 log.Info(string.Create(CultureInfo.InvariantCulture, $"First frame shown {StartupTimer.SinceProcessStart.TotalMilliseconds:0} ms after the process started"));
                 startSound();
+                GameSetup.PrepareInBackground();
             }
             else
             {

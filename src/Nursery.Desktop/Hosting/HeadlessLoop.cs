@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Nursery.Desktop.Launch;
 using Nursery.Engine;
+using Nursery.Game;
 
 namespace Nursery.Desktop.Hosting;
 
@@ -18,6 +19,7 @@ public static class HeadlessLoop
         var clock = Stopwatch.StartNew();
         var frames = 0L;
         log.Info($"Running headless{(options.ExitAfterSeconds is { } s ? $" for {s} s" : "")}");
+        GameSetup.PrepareInBackground();
         while (options.ExitAfterSeconds is not { } limit || clock.Elapsed.TotalSeconds < limit)
         {
             var started = Stopwatch.GetTimestamp();

@@ -2,16 +2,21 @@ namespace Nursery.Engine.Audio;
 
 /// <summary>
 /// An immutable buffer of float PCM at <see cref="AudioMixer.SampleRate"/>, mono or stereo
-/// (stereo interleaved left, right).
+/// (stereo interleaved left, right). A deferred clip makes its samples on first use, or earlier on
+/// a worker thread through <see cref="EnsureReady"/>, so scenes can hold clips that are still to be
+/// synthesized; sources make a clip ready on the main thread before the mixer's thread reads it.
 /// </summary>
 public sealed class AudioClip
 {
-    private readonly float[] samples;
+    private readonly Lock gate = new();
+    private float[]? samples;
+    private Func<float[]>? make;
 
-    private AudioClip(string name, float[] samples, int channels)
+    private AudioClip(string name, float[]? samples, Func<float[]>? make, int channels)
     {
         Name = name;
         this.samples = samples;
+        this.make = make;
         Channels = channels;
     }
 
@@ -20,24 +25,59 @@ public sealed class AudioClip
     /// <summary>1 for mono, 2 for stereo.</summary>
     public int Channels { get; }
 
-    public ReadOnlySpan<float> Samples => samples;
+    public ReadOnlySpan<float> Samples => Data;
 
     /// <summary>Sample frames: one value per channel each.</summary>
-    public int FrameCount => samples.Length / Channels;
+    public int FrameCount => Data.Length / Channels;
 
     /// <summary>Seconds at the natural pitch.</summary>
     public double Length => (double)FrameCount / AudioMixer.SampleRate;
 
-    internal float[] Data => samples;
+    /// <summary>Whether the samples exist, so reading them will not wait for synthesis.</summary>
+    public bool IsReady => Volatile.Read(ref samples) is not null;
+
+    internal float[] Data => Volatile.Read(ref samples) ?? Materialize();
+
+    /// <summary>Makes a deferred clip's samples now; safe from any thread, and once only.</summary>
+    public void EnsureReady() => _ = Data;
 
     /// <summary>A mono clip; the values are copied, so the caller may reuse its buffer.</summary>
-    public static AudioClip Mono(string name, ReadOnlySpan<float> samples) => new(name, Sanitized(name, samples), 1);
+    public static AudioClip Mono(string name, ReadOnlySpan<float> samples) => new(name, Sanitized(name, samples), null, 1);
 
     /// <summary>A stereo clip from interleaved left/right values; an unpaired last value is dropped.</summary>
-    public static AudioClip Stereo(string name, ReadOnlySpan<float> interleaved)
+    public static AudioClip Stereo(string name, ReadOnlySpan<float> interleaved) => new(name, StereoSamples(name, interleaved), null, 2);
+
+    /// <summary>A clip whose samples <paramref name="make"/> produces on first use; a failure leaves it silent with a log line.</summary>
+    public static AudioClip Deferred(string name, int channels, Func<float[]> make) =>
+        new(name, null, make, channels == 2 ? 2 : 1);
+
+    private float[] Materialize()
+    {
+        lock (gate)
+        {
+            if (samples is not null) return samples;
+            float[] made;
+            try
+            {
+                var raw = make!();
+                made = Channels == 2 ? StereoSamples(Name, raw) : Sanitized(Name, raw);
+            }
+            catch (Exception e)
+            {
+                World.CurrentOrNull?.Log.Error($"Clip '{Name}' could not be made; it stays silent: {e}");
+                made = [];
+            }
+
+            make = null;
+            Volatile.Write(ref samples, made);
+            return made;
+        }
+    }
+
+    private static float[] StereoSamples(string name, ReadOnlySpan<float> interleaved)
     {
         if (interleaved.Length % 2 != 0) World.CurrentOrNull?.Log.Error($"Stereo clip '{name}' has an unpaired last value; it is dropped");
-        return new(name, Sanitized(name, interleaved[..(interleaved.Length & ~1)]), 2);
+        return Sanitized(name, interleaved[..(interleaved.Length & ~1)]);
     }
 
     /// <summary>A NaN or infinite value would poison the whole mix, so it becomes silence.</summary>

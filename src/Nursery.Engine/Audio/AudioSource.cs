@@ -137,6 +137,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         if (clip is null || !CanSound) return;
+        clip.EnsureReady();
         lock (Gate)
         {
             StopMainVoice();
@@ -159,6 +160,7 @@ public sealed class AudioSource : Component
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
     {
         if (oneShot is null || !CanSound) return;
+        oneShot.EnsureReady();
         var scale = float.IsFinite(volumeScale) ? Math.Max(volumeScale, 0f) : 0f;
         lock (Gate) mixer!.StartOneShot(this, oneShot, scale);
     }

@@ -43,16 +43,20 @@ public static class GameSounds
         BackgroundMusic,
     ];
 
+    /// <summary>True once a host has said it makes the sounds in the background; the music then waits to be made rather than being made on the main thread.</summary>
+    public static bool IsPreparing { get; private set; }
+
+    /// <summary>Says a host will make the sounds on worker threads (<see cref="PrepareInBackground"/>) once its first frame is up.</summary>
+    public static void ExpectBackgroundPreparation() => IsPreparing = true;
+
     /// <summary>
-    /// Starts synthesizing every sound on worker threads, side by side, so that the first scene finds
-    /// them made instead of making them one after another on the way to the first frame.
+    /// Synthesizes every sound not yet made on worker threads, side by side, leaving a core or two
+    /// to the frame loop. A sound played before its turn is made on the spot; only the music waits.
     /// </summary>
     public static Task PrepareInBackground()
     {
         IsPreparing = true;
-        return Task.Run(() => Parallel.ForEach(All, recipe => _ = recipe.Clip));
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) };
+        return Task.Run(() => Parallel.ForEach(All, options, recipe => recipe.Clip.EnsureReady()));
     }
-
-    /// <summary>True once <see cref="PrepareInBackground"/> has started; sounds may then still be in the making.</summary>
-    public static bool IsPreparing { get; private set; }
 }

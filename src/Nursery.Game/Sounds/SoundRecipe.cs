@@ -17,14 +17,13 @@ public sealed class SoundRecipe
     private const double EndFadeSeconds = 0.01;
 
     private readonly Func<float[]> synthesize;
-    private readonly Lazy<AudioClip> clip;
 
     public SoundRecipe(string name, SoundKind kind, Func<float[]> synthesize)
     {
         Name = name;
         Kind = kind;
         this.synthesize = synthesize;
-        clip = new Lazy<AudioClip>(Make);
+        Clip = AudioClip.Deferred(name, 1, Render);
     }
 
     public string Name { get; }
@@ -33,10 +32,11 @@ public sealed class SoundRecipe
 
     public double PeakDecibels => Kind == SoundKind.Music ? MusicPeakDecibels : Signal.StandardPeakDecibels;
 
-    public AudioClip Clip => clip.Value;
+    /// <summary>The clip, synthesized when it first sounds or when prepared in the background.</summary>
+    public AudioClip Clip { get; }
 
-    /// <summary>Whether the clip has been made, so reading <see cref="Clip"/> will not wait.</summary>
-    public bool IsReady => clip.IsValueCreated;
+    /// <summary>Whether the samples have been made, so playing will not wait for them.</summary>
+    public bool IsReady => Clip.IsReady;
 
     /// <summary>Synthesizes the samples afresh, finished and brought to <see cref="PeakDecibels"/>; the cache is left alone.</summary>
     public float[] Render()
@@ -45,18 +45,5 @@ public sealed class SoundRecipe
         if (Kind is SoundKind.Effect or SoundKind.Jingle) Signal.FadeOut(samples, EndFadeSeconds);
         Signal.Normalize(samples, PeakDecibels);
         return samples;
-    }
-
-    private AudioClip Make()
-    {
-        try
-        {
-            return AudioClip.Mono(Name, Render());
-        }
-        catch (Exception e)
-        {
-            World.CurrentOrNull?.Log.Error($"Sound '{Name}' could not be synthesized; it stays silent: {e}");
-            return AudioClip.Mono(Name, []);
-        }
     }
 }

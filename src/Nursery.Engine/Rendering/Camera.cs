@@ -49,6 +49,9 @@ public sealed class Camera
 
     public bool Orthographic { get; set; } = true;
 
+    /// <summary>While false the scene is not drawn through the camera; the immediate-mode interface still is.</summary>
+    public bool Active { get; set; } = true;
+
     /// <summary>Screen pixels per world unit.</summary>
     public float PixelsPerUnit => screen.Height / (2f * orthographicSize);
 

@@ -30,7 +30,10 @@ internal sealed class DrawListBuilder
         context.UnitScale = camera.PixelsPerUnit;
 
         var roots = world.Roots;
-        for (var i = 0; i < roots.Count; i++) Append(roots[i]);
+        if (camera.Active)
+        {
+            for (var i = 0; i < roots.Count; i++) Append(roots[i]);
+        }
 
         world.InterfaceOrNull?.AppendDraws(list);
         return list;

@@ -75,4 +75,11 @@ public static class Ui
         text.Rect.AnchoredPosition = position;
         return text;
     }
+
+    /// <summary>The coin balance's plate; returns its number, which the screen keeps up to date.</summary>
+    public static Text CoinPlate(SceneObject parent, Vector2 position)
+    {
+        var plate = Image(parent, "CoinPlate", "common/coin-plate", position);
+        return Label(plate.Object, "CoinText", "0", new Vector2(34, 0), new Vector2(130, 60), 40);
+    }
 }

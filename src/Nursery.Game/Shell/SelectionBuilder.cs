@@ -67,15 +67,7 @@ public static class SelectionBuilder
 
         var home = root.AddComponent<HomeButton>();
         Ui.Button(root, "HomeButton", "common/button-home", new Vector2(-340, 240), home.OnHome);
-        CoinPlate(root, new Vector2(280, 240));
-    }
-
-    /// <summary>The coin balance on its plate, as every screen with coins shows it.</summary>
-    public static Text CoinPlate(SceneObject parent, Vector2 position)
-    {
-        var plate = Ui.Image(parent, "CoinPlate", "common/coin-plate", position);
-        var text = Ui.Label(plate.Object, "CoinText", "0", new Vector2(34, 0), new Vector2(130, 60), 40);
-        plate.Object.AddComponent(new CoinCounter { CoinText = text });
-        return text;
+        var coinText = Ui.CoinPlate(root, new Vector2(280, 240));
+        coinText.Object.Parent!.AddComponent(new CoinCounter { CoinText = coinText });
     }
 }

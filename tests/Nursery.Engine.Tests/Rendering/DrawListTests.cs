@@ -120,6 +120,17 @@ public sealed class DrawListTests : IDisposable
         Assert.True(scene.Log.Contains("Broken"));
     }
 
+    [Fact]
+    public void An_inactive_camera_draws_no_scene_until_it_is_active_again()
+    {
+        scene.AddImage("Shown", Vector2.Zero, new Vector2(10, 10));
+        scene.World.MainCamera.Active = false;
+        Assert.Empty(Draw());
+
+        scene.World.MainCamera.Active = true;
+        Assert.Single(Draw());
+    }
+
     private sealed class ThrowingDrawSource : Component, IDrawSource
     {
         public void AppendDraws(DrawContext context) => throw new InvalidOperationException("no paint");

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Nursery.Engine;
+using Nursery.Engine.UI;
+using Nursery.Game.Scenery;
+using Nursery.Game.Shell;
+
+namespace Nursery.Game.Activities.Common;
+
+/// <summary>
+/// Scene data every activity screen starts and ends with. An activity builder calls
+/// <see cref="Screen"/>, adds its own content under the returned Background, then
+/// <see cref="Frame"/>, the happiness bar, the completion banner and, last, the lock overlay,
+/// so each is drawn over what came before.
+/// </summary>
+public static class ActivityScreenBuilder
+{
+    public static readonly Vector2 HomeButtonPosition = new(-340, 240);
+    public static readonly Vector2 CoinPlatePosition = new(280, 240);
+
+    /// <summary>
+    /// Makes <paramref name="root"/> the view's screen: a canvas whose only child is "Background",
+    /// the content root covering the screen, with the full-bleed picture as its first child. The
+    /// coin shop opens as Background's last child, over everything the activity shows.
+    /// </summary>
+    public static SceneObject Screen(SceneObject root, ActivityView view, string backdropSprite)
+    {
+        Ui.Screen(root);
+        var background = Ui.Group(root, "Background", Vector2.Zero);
+        background.GetComponent<RectTransform>()!.Stretch();
+        Ui.Background(background, "BackgroundImage", backdropSprite);
+        view.Background = background;
+        return background;
+    }
+
+    /// <summary>The coin balance at the top right and the home button at the top left.</summary>
+    public static void Frame(SceneObject background, ActivityView view)
+    {
+        view.CoinText = Ui.CoinPlate(background, CoinPlatePosition);
+        HomeButton(background, HomeButtonPosition);
+    }
+
+    /// <summary>A small house button that does what the back key does: a child with a mouse has no back key.</summary>
+    public static Button HomeButton(SceneObject parent, Vector2 position)
+    {
+        var root = parent.Root;
+        var home = root.GetComponent<HomeButton>() ?? root.AddComponent<HomeButton>();
+        return Ui.Button(parent, "HomeButton", "common/button-home", position, home.OnHome);
+    }
+}

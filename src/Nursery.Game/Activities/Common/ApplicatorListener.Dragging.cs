@@ -1,0 +1,152 @@
+using System.Numerics;
+using Nursery.Engine;
+using Nursery.Engine.Animation;
+using Nursery.Engine.Input;
+using Nursery.Engine.Physics;
+using Nursery.Engine.Tweening;
+using Nursery.Engine.UI;
+using Nursery.Game.Shell;
+
+namespace Nursery.Game.Activities.Common;
+
+/// <summary>The drag rules, each list in its order; several rows may apply to one object.</summary>
+public sealed partial class ApplicatorListener
+{
+    public const string ProgressBarName = "ProgressBar";
+    public const string ProgressBarTargetName = "ProgressBarTarget";
+
+    void IDragReceiver.DragBegan(PointerEvent pointer)
+    {
+        var name = Object.Name;
+        if (name == "SpoonImage" && SpoonDone)
+        {
+            startPosition = Object.LocalPosition;
+            SpoonDone = false;
+        }
+
+        if (name == "FeederImage" && FeederDone)
+        {
+            if (Sibling(ProgressBarName) is { } bar && Sibling(ProgressBarTargetName) is { } target)
+            {
+                World.Tweens.MoveTo(bar, new Vector2(bar.Position.X, target.Position.Y), new TweenOptions { Speed = 6, Time = 2, Ease = EaseType.easeInOutBack });
+            }
+
+            FeederDone = false;
+            SoundManager.instance?.PlayWaterPouringLoop(true);
+        }
+
+        if (name == "Blanket")
+        {
+            EnableAnimator();
+            DisableOwnApplicator();
+            Hand?.SetActive(false);
+            FireBeginDrag();
+        }
+    }
+
+    void IDragReceiver.Dragged(PointerEvent pointer)
+    {
+        var name = Object.Name;
+        var tag = Object.Tag;
+        if (tag == "DirtObjects" && Object.Parent?.Name == "Garbage") BringSelfAndParentToFront();
+        if (tag == "Toy") Object.Parent?.Parent?.BringToFront();
+        if (name == "ShitImage")
+        {
+            Collided = true;
+            SoundManager.instance?.PlayRubbingLoop(true);
+            FireDrag();
+        }
+
+        if (name == "ShowerImage")
+        {
+            ShowerParticles?.Play();
+            SoundManager.instance?.PlayShowerLoop(true);
+        }
+
+        if (name is "ShampooImage" or "SoapImage" or "ShowerImage") Object.Parent?.Parent?.Parent?.BringToFront();
+        if (tag == "Themes" && GridScroll is not null) Object.SetParent(GridScroll);
+        if (name == "FeederImage") Shake();
+        if (name == "Crackle") FireDrag();
+        if (tag is "Dirt" or "ToyObj") FireDrag();
+        if (!Collided) FollowFinger(pointer.Position);
+    }
+
+    void IDragReceiver.DragEnded(PointerEvent pointer)
+    {
+        var name = Object.Name;
+        var tag = Object.Tag;
+        if (tag == "Themes")
+        {
+            if (ScrollItem is not null) Object.SetParent(ScrollItem);
+            SetImageEnabled(Object, true);
+            if (Object.GetComponent<BoxCollider>() is { } box) box.Enabled = true;
+            Collided = false;
+        }
+
+        if (!ToyBool) PutHome();
+        if (tag == "Toy" && ToyBool)
+        {
+            EnableAnimator();
+            DisableOwnApplicator();
+        }
+
+        if (name == "ShowerImage")
+        {
+            ShowerParticles?.Stop();
+            SoundManager.instance?.PlayShowerLoop(false);
+        }
+
+        if (name == "ShitImage") SoundManager.instance?.PlayRubbingLoop(false);
+        if (Object.Parent is { Name: "TubBaby" } tubBaby) tubBaby.SiblingIndex = 3;
+        if (tag is "Nipples" or "Blanket") SetImageEnabled(Object, true);
+        if (tag == "Ingredients") Object.SendToBack();
+        if (tag is "Dress" or "Hat" or "Glass" or "Toys" or "Bed" or "Vas" or "Mirror" or "Pic") SetImageEnabled(Object, true);
+        if (tag is "Dirt" or "ToyObj") FireEndDrag();
+    }
+
+    /// <summary>
+    /// Each shake of the bottle counts; every tenth fills its bar a tenth, and the hundredth
+    /// finishes the shaking and slides the bar out of view.
+    /// </summary>
+    private void Shake()
+    {
+        var n = FeederCount;
+        FeederCount++;
+        if (n is < 9 or > 99 || (n + 1) % 10 != 0) return;
+        var fill = Sibling(ProgressBarName) is { ChildCount: > 0 } bar ? bar.GetChild(0).GetComponentInChildren<Image>(includeInactive: true) : null;
+        if (n < 99)
+        {
+            if (fill is not null) fill.FillAmount = (n + 1) / 100f;
+            return;
+        }
+
+        DisableOwnApplicator();
+        if (fill is not null) fill.FillAmount = 1;
+        if (Sibling(ProgressBarName) is { } progressBar && Sibling(ProgressBarTargetName) is { } target)
+        {
+            World.Tweens.MoveTo(progressBar, new Vector2(progressBar.Position.X, target.Position.Y - 6), new TweenOptions { Speed = 20, Time = 2, Ease = EaseType.easeInOutBack });
+        }
+
+        FireDrag();
+    }
+
+    private void FollowFinger(Vector2 screenPosition)
+    {
+        Hand?.SetActive(false);
+        Object.Position = World.MainCamera.ScreenToWorld(screenPosition) with { Z = 0 };
+        BringSelfAndParentToFront();
+    }
+
+    private void BringSelfAndParentToFront()
+    {
+        Object.BringToFront();
+        Object.Parent?.BringToFront();
+    }
+
+    private void EnableAnimator()
+    {
+        if (Object.GetComponent<Animator>() is { } animator) animator.Enabled = true;
+    }
+
+    private SceneObject? Sibling(string name) => Object.Parent?.FindChild(name);
+}

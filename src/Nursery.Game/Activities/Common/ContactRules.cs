@@ -1,0 +1,162 @@
+using Nursery.Engine;
+using Nursery.Game.Shell;
+using static Nursery.Game.Activities.Common.ContactRule;
+
+namespace Nursery.Game.Activities.Common;
+
+/// <summary>
+/// What happens when a dragged object touches another collider, for every activity in one table.
+/// Every row is tested on every contact, in order, and every row that matches applies. "a" is the
+/// dragged object's applicator, "t" the touched object. A row that writes a member of an activity
+/// view does so on that view's Instance and does nothing when that activity is not open.
+/// Rows 1, 7 to 14, 22, 23, 36, 37, 40 and 44 to 50 come with their activities.
+/// </summary>
+public static class ContactRules
+{
+    public static readonly IReadOnlyList<ContactRule> Table =
+    [
+        // Outdoor play, yard cleaning.
+        When(2, Named("HammerImage"), Named("CrackImage"), (a, _) => { a.Collided = true; a.FireEnter(); }),
+        When(3, Named("SprayImage"), Named("DirtImage"), (a, _) => { a.Collided = true; a.FireEnter(); }),
+
+        // Outdoor play, play and garden.
+        When(4, Named("JumpingBaby"), Named("JumpingBabyTarget"), (a, _) => a.FireEnter()),
+        When(5, Named("SwimmingBaby"), Named("SwimmingBabyTarget"), (a, _) =>
+        {
+            a.Object.SetActive(false);
+            a.PutHome();
+            a.FireEnter();
+        }),
+        When(6, Tagged("Toy"), Named("ToyTarget"), (a, _) =>
+        {
+            a.ToyBool = true;
+            a.CrossPoolPopup?.SetActive(true);
+        }),
+
+        // Festival.
+        When(15, Tagged("Themes"), Named("Baby", "ThemeTarget"), (a, _) =>
+        {
+            a.Collided = true;
+            if (a.ScrollItem is not null) a.Object.SetParent(a.ScrollItem);
+            a.DisableOwnCollider();
+            ApplicatorListener.SetImageEnabled(a.Object, false);
+            a.Object.Position = a.startPosition;
+            a.FireEnter();
+        }),
+        When(16, Named("PoolBaby"), Named("PoolTarget1"), (a, _) =>
+        {
+            a.Object.Position = a.startPosition;
+            a.FireEnter();
+        }),
+
+        // Bedtime, bottle feeding; the spoon's first drop serves breakfast too.
+        When(17, Named("JugImage"), Named("FeederImage"), (a, _) =>
+        {
+            a.FireEnter();
+            a.DisableOwnCollider();
+            a.DisableOwnApplicator();
+        }),
+        When(18, Named("SpoonImage"), Named("MilkBoxImage"), (a, t) =>
+        {
+            a.Object.Parent?.FindChild("Layer")?.BringToFront();
+            a.DisableOwnApplicator();
+            ApplicatorListener.DisableCollider(t);
+            a.SpoonDone = true;
+            a.FireEnter();
+        }),
+        When(19, Named("SpoonImage"), Named("SpoonTarget"), (a, _) =>
+        {
+            a.DisableOwnApplicator();
+            a.FireEnter();
+        }),
+        When(20, Named("FeederCap"), Named("FeederImage"), (a, _) => a.FireEnter()),
+        When(21, Named("FeederImage"), Named("FeederTarget"), (a, _) =>
+        {
+            a.DisableOwnCollider();
+            a.FeederDone = true;
+            a.FeederCount = 0;
+            a.FireEnter();
+        }),
+
+        // Breakfast, batter and baking.
+        When(24, Named("Egg"), Named("BowlImage"), IntoBowl),
+        When(25, Named("BottleImage"), Named("BowlImage"), IntoBowl),
+        When(26, Named("Salt"), Named("BowlImage"), IntoBowl),
+        When(27, Named("SpoonImage"), Named("BowlImage"), (a, _) =>
+        {
+            a.Collided = true;
+            a.DisableOwnApplicator();
+            a.DisableOwnCollider();
+            a.FireEnter();
+        }),
+        When(28, Named("FlourBowlImage"), Named("BowlImage"), IntoBowl),
+        When(29, Named("MixerImage"), Named("BowlImage"), IntoBowl),
+        When(30, Named("BowlImage"), Named("CakeMould"), IntoBowl),
+        When(31, Named("CakeMould"), Named("OvenImage"), TargetTaken),
+        When(32, Named("CakeMould"), Named("CakeMouldTarget1"), TargetTaken),
+
+        // Breakfast, cake decorating and feeding.
+        When(33, Tagged("CakeItems"), Named("Cake"), HideAndFire),
+        When(34, Named("CakeImage"), Named("PlateImage"), HideAndFire),
+        When(35, Named("ForkImage"), Named("CakeImage"), Placed),
+
+        // Clinic.
+        When(38, Named("OxygenButton"), Named("OxygenPoint"), Placed),
+        When(39, Named("InjectionImage"), Named("InjectionPoint"), Placed),
+        When(41, Named("Mixer"), Named("InjectionPoint"), Placed),
+        When(42, Named("LabBottle"), Named("SpoonImage"), Placed),
+        When(43, Named("SpoonImage"), Named("InjectionPoint"), (a, _) => a.FireEnter()),
+
+        // Room cleaning.
+        When(49, Named("BushImage"), Named("FloorDirt"), (a, _) =>
+        {
+            a.DisableOwnApplicator();
+            a.FireEnter();
+        }),
+    ];
+
+    /// <summary>While a cloth rubs dirt: every twentieth step fades it, the eightieth wipes it away.</summary>
+    internal static void Rub(ApplicatorListener a, SceneObject touched)
+    {
+        if (a.Object.Name != "ClothImage" || touched.Name != "DirtImage") return;
+        var n = a.ClothCount;
+        a.ClothCount++;
+        var alpha = n switch { 19 => 180, 39 => 100, 59 => 40, 79 => 0, _ => -1 };
+        if (alpha < 0) return;
+        if (a.DirtImage is not null) a.DirtImage.Color = Engine.Rendering.Color.FromBytes(255, 255, 255, alpha);
+        if (alpha == 0) a.FireStay();
+    }
+
+    /// <summary>Only the soap and the towel keep a sound going while they touch their targets.</summary>
+    internal static void Parted(ApplicatorListener a, SceneObject touched)
+    {
+        if (a.Object.Name == "SoapImage" && touched.Name == "SoapTarget") SoundManager.instance?.PlaySoapLoop(false);
+        if (a.Object.Name == "TowelImage" && touched.Name == "TowelTarget") SoundManager.instance?.PlayTowelLoop(false);
+    }
+
+    private static void IntoBowl(ApplicatorListener a, SceneObject touched)
+    {
+        a.Collided = true;
+        a.DisableOwnCollider();
+        a.FireEnter();
+    }
+
+    private static void TargetTaken(ApplicatorListener a, SceneObject touched)
+    {
+        ApplicatorListener.DisableCollider(touched);
+        a.FireEnter();
+    }
+
+    private static void HideAndFire(ApplicatorListener a, SceneObject touched)
+    {
+        a.Object.SetActive(false);
+        a.FireEnter();
+    }
+
+    private static void Placed(ApplicatorListener a, SceneObject touched)
+    {
+        a.DisableOwnCollider();
+        a.DisableOwnApplicator();
+        a.FireEnter();
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Nursery.Engine;
+using Nursery.Engine.Rendering;
+using Nursery.Engine.UI;
+using Nursery.Game.Activities.Common;
+using Nursery.Game.Scenery;
+
+namespace Nursery.Game.Shell;
+
+/// <summary>
+/// Scene data of the coin-shop popup: a card with the locked thing, its price, buy, play and close,
+/// and the panel of coin-earning mini-games behind the play button.
+/// </summary>
+public static class CoinShopBuilder
+{
+    public const string TemplateName = "MiniGamePopup";
+
+    /// <summary>The mini-games the panel offers, by their index in the manager's list, and where each sits.</summary>
+    private static readonly (int Index, string Name, string Sprite, Vector2 Slot)[] GameButtons =
+    [
+        (0, "BubbleGameButton", "shell/mini-game-bubbles", new Vector2(-200, 70)),
+        (1, "StarGameButton", "shell/mini-game-stars", new Vector2(0, 70)),
+    ];
+
+    public static Template Template() => new(TemplateName, Build);
+
+    private static void Build(SceneObject root)
+    {
+        root.AddComponent<RectTransform>().Stretch();
+        var shop = root.AddComponent<CoinsManager>();
+        shop.MiniGamePopup = root;
+        Ui.Veil(root, "Veil", new Color(0.17f, 0.12f, 0.2f, 0.55f)).RaycastTarget = true;
+
+        var card = Ui.Image(root, "Card", "shell/shop-popup-card", new Vector2(0, -10), takesInput: true).Object;
+        shop.ItemPicture = Ui.Image(card, "ItemPicture", null, new Vector2(-130, 60));
+        var tag = PriceTagBuilder.Attach(card, 0, new Vector2(-130, -126), onClick: null);
+        shop.PriceText = tag.FindChild(PriceTagBuilder.CoinName)!.GetChild(0).GetComponent<Text>();
+        shop.BuyButton = Ui.Button(card, "Buy", "shell/button-buy", new Vector2(153, 70), shop.OnButtons);
+        // Grey and off until the price test has seen the price and the balance.
+        shop.BuyButton.Enabled = false;
+        shop.BuyButton.Object.GetComponent<Image>()!.Color = CoinsManager.LockedTint;
+        Ui.Button(card, "Play", "common/button-play", new Vector2(153, -96), shop.OnButtons);
+        Ui.Button(card, "Cross", "common/button-close", new Vector2(278, 194), shop.OnButtons);
+
+        var balance = Ui.CoinPlate(root, new Vector2(280, 240));
+        balance.Object.Parent!.AddComponent(new CoinCounter { CoinText = balance });
+
+        shop.Games = GamesPanel(root, shop);
+    }
+
+    private static SceneObject GamesPanel(SceneObject root, CoinsManager shop)
+    {
+        var panel = Ui.Image(root, "Games", "shell/mini-games-panel", new Vector2(0, -10), takesInput: true).Object;
+        foreach (var (index, name, sprite, slot) in GameButtons)
+        {
+            Ui.Button(panel, name, sprite, slot, () => GameManager1.instance?.OnMiniGames(index));
+        }
+
+        Ui.Button(panel, "CrossGames", "common/button-close", new Vector2(336, 210), shop.OnButtons);
+        panel.SetActive(false);
+        return panel;
+    }
+}

@@ -1,10 +1,31 @@
+using Nursery.Desktop.Graphics;
+using Nursery.Desktop.Hosting;
+using Nursery.Desktop.Launch;
+using Nursery.Desktop.Platform;
+
 namespace Nursery.Desktop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        System.Console.Out.WriteLine("Nursery: the desktop window is coming with the desktop backend.");
-        return 0;
+        SvgWarmUp.Start();
+        var options = LaunchOptionsParser.Parse(args, Console.Out, Console.Error, out var exitCode);
+        if (options is null) return exitCode;
+
+        var log = new ConsoleLog();
+        var world = GameWorld.Create(options, log, Console.Error);
+        if (world is null) return LaunchOptionsParser.UsageErrorExitCode;
+
+        try
+        {
+            return options.Headless ? HeadlessLoop.Run(options, world, log) : DesktopLoop.Run(options, world, log);
+        }
+        catch (Exception e)
+        {
+            // The engine already contains failures of game code; this is the last line of defence.
+            log.Error($"The game stopped unexpectedly: {e}");
+            return 1;
+        }
     }
 }

@@ -15,6 +15,22 @@ public sealed class SingletonSlot<T> where T : Component
     public void Register(T component) => component.World.SetSingleton(key, component);
 
     /// <summary>
+    /// Registers <paramref name="component"/> unless another live one already is, in which case the
+    /// newcomer's object destroys itself (a reloaded scene's duplicate). True when registered.
+    /// </summary>
+    public bool RegisterOrRemoveDuplicate(T component)
+    {
+        if (Registered is { } other && other != component)
+        {
+            component.Object.Destroy();
+            return false;
+        }
+
+        Register(component);
+        return true;
+    }
+
+    /// <summary>
     /// Returns the registered component; if there is none or it was destroyed, finds one in the loaded
     /// scenes, registers it and, when <paramref name="keepAcrossLoads"/>, keeps its object across loads.
     /// </summary>

@@ -35,13 +35,7 @@ public sealed class GameManager1 : Behaviour
 
     protected override void WhenCreated()
     {
-        if (Slot.Registered is { } other && other != this)
-        {
-            Object.Destroy();
-            return;
-        }
-
-        Slot.Register(this);
+        if (!Slot.RegisterOrRemoveDuplicate(this)) return;
         World.KeepAcrossLoads(Object);
     }
 

@@ -33,13 +33,7 @@ public sealed class NavigationManager : Behaviour
 
     protected override void WhenCreated()
     {
-        if (Slot.Registered is { } other && other != this)
-        {
-            Object.Destroy();
-            return;
-        }
-
-        Slot.Register(this);
+        Slot.RegisterOrRemoveDuplicate(this);
     }
 
     protected override void WhenFirstActive()

@@ -46,13 +46,7 @@ public sealed class SoundManager : Behaviour
 
     protected override void WhenCreated()
     {
-        if (Slot.Registered is { } other && other != this)
-        {
-            Object.Destroy();
-            return;
-        }
-
-        Slot.Register(this);
+        if (!Slot.RegisterOrRemoveDuplicate(this)) return;
         World.KeepAcrossLoads(Object);
         World.Scenes.SceneLoaded += OnSceneLoaded;
     }

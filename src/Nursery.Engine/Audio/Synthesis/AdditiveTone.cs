@@ -18,12 +18,16 @@ public static class AdditiveTone
         {
             var hz = frequency * partial.Ratio;
             if (hz <= 0 || hz >= AudioMixer.SampleRate / 2.0) continue;
-            var step = 2 * Math.PI * hz / AudioMixer.SampleRate;
+            var (stepSine, stepCosine) = Math.SinCos(2 * Math.PI * hz / AudioMixer.SampleRate);
             var decay = Math.Exp(-1.0 / (Math.Max(partial.DecaySeconds, 1e-3) * AudioMixer.SampleRate));
             var level = partial.Amplitude;
+
+            // Turning the phase by one step each sample is far cheaper than a sine per sample, and in double precision it stays exact for minutes.
+            double sine = 0, cosine = 1;
             for (var i = 0; i < samples.Length; i++)
             {
-                samples[i] += (float)(level * Math.Sin(step * i));
+                samples[i] += (float)(level * sine);
+                (sine, cosine) = ((sine * stepCosine) + (cosine * stepSine), (cosine * stepCosine) - (sine * stepSine));
                 level *= decay;
             }
         }

@@ -21,6 +21,28 @@ public static class Filter
     public static void BandPass(Span<float> samples, double centre, double q = 1) =>
         Apply(samples, new BandPassFilter(Normalised(centre), q));
 
+    /// <summary>
+    /// A band-pass whose centre follows <paramref name="centreAt"/> (seconds to Hz): swishes, squishes and
+    /// breathy whistles. A state-variable filter, which stays stable however fast the centre moves.
+    /// </summary>
+    public static void BandPass(Span<float> samples, Func<double, double> centreAt, double q = 1)
+    {
+        var damping = 1 / Math.Max(q, 0.05);
+        double low = 0, band = 0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var g = Math.Tan(Math.PI * Normalised(centreAt((double)i / AudioMixer.SampleRate)));
+            var a1 = 1 / (1 + (g * (g + damping)));
+            var a2 = g * a1;
+            var input = samples[i] - low;
+            var v1 = (a1 * band) + (a2 * input);
+            var v2 = low + (a2 * band) + (g * a2 * input);
+            band = (2 * v1) - band;
+            low = (2 * v2) - low;
+            samples[i] = (float)(damping * v1);
+        }
+    }
+
     private static double Normalised(double frequency) =>
         Math.Clamp(frequency / AudioMixer.SampleRate, 1e-5, 0.49);
 

@@ -19,13 +19,20 @@ public readonly record struct FmVoice(double Ratio, double Index, double DecaySe
     public float[] Render(double frequency, double seconds)
     {
         var samples = new float[Signal.FramesFor(seconds)];
-        var modulator = frequency * Ratio;
+        var carrierStep = 2 * Math.PI * frequency / AudioMixer.SampleRate;
+        var (modulatorStepSine, modulatorStepCosine) = Math.SinCos(2 * Math.PI * frequency * Ratio / AudioMixer.SampleRate);
+        var indexFall = Math.Exp(-1 / (IndexDecaySeconds * AudioMixer.SampleRate));
+        var levelFall = Math.Exp(-1 / (DecaySeconds * AudioMixer.SampleRate));
+        var attackFrames = AttackSeconds * AudioMixer.SampleRate;
+
+        // The modulator's phase turns by a fixed step and the decays fall by a fixed factor per sample: one sine per sample, not two, and no exponentials.
+        double modulatorSine = 0, modulatorCosine = 1, index = Index, level = 1;
         for (var i = 0; i < samples.Length; i++)
         {
-            var t = (double)i / AudioMixer.SampleRate;
-            var index = Index * Math.Exp(-t / IndexDecaySeconds);
-            var level = Math.Min(t / AttackSeconds, 1) * Math.Exp(-t / DecaySeconds);
-            samples[i] = (float)(level * Math.Sin((2 * Math.PI * frequency * t) + (index * Math.Sin(2 * Math.PI * modulator * t))));
+            samples[i] = (float)(Math.Min(i / attackFrames, 1) * level * Math.Sin((carrierStep * i) + (index * modulatorSine)));
+            (modulatorSine, modulatorCosine) = ((modulatorSine * modulatorStepCosine) + (modulatorCosine * modulatorStepSine), (modulatorCosine * modulatorStepCosine) - (modulatorSine * modulatorStepSine));
+            index *= indexFall;
+            level *= levelFall;
         }
 
         return samples;

@@ -30,6 +30,24 @@ public static class Signal
         for (var i = 0; i < count; i++) target[start + i] += source[i] * gain;
     }
 
+    /// <summary>
+    /// Adds <paramref name="source"/> times <paramref name="gain"/> into a loop from <paramref name="atSeconds"/>;
+    /// what overhangs the end wraps round to the start, so a sound placed anywhere keeps the loop seamless.
+    /// </summary>
+    public static void MixIntoLoop(Span<float> loop, ReadOnlySpan<float> source, double atSeconds = 0, float gain = 1)
+    {
+        if (loop.IsEmpty) return;
+        var at = FramesFor(atSeconds) % loop.Length;
+        while (!source.IsEmpty)
+        {
+            var run = Math.Min(source.Length, loop.Length - at);
+            var target = loop.Slice(at, run);
+            for (var i = 0; i < run; i++) target[i] += source[i] * gain;
+            source = source[run..];
+            at = 0;
+        }
+    }
+
     public static void Scale(Span<float> samples, float gain)
     {
         for (var i = 0; i < samples.Length; i++) samples[i] *= gain;

@@ -55,6 +55,30 @@ public class NoiseAndFilterTests
         Assert.InRange(AudioAnalysis.Rms(tone[4410..]) / before, minGain, maxGain);
     }
 
+    [Fact]
+    public void A_swept_band_pass_passes_a_tone_while_its_centre_sweeps_past_it()
+    {
+        var tone = Oscillator.Generate(Waveform.Sine, 1000, seconds: 0.5);
+
+        Filter.BandPass(tone, t => 250 * Math.Pow(16, t / 0.5), q: 2);
+
+        Assert.InRange(AudioAnalysis.Rms(AudioAnalysis.Seconds(tone, 0.24, 0.26)) / Math.Sqrt(0.5), 0.9, 1.05);
+        Assert.True(AudioAnalysis.Rms(AudioAnalysis.Seconds(tone, 0.04, 0.06)) < 0.25 * Math.Sqrt(0.5));
+        Assert.True(AudioAnalysis.Rms(AudioAnalysis.Seconds(tone, 0.44, 0.46)) < 0.25 * Math.Sqrt(0.5));
+    }
+
+    [Fact]
+    public void Noise_random_ranges_stay_in_bounds_and_repeat_for_a_seed()
+    {
+        var first = new NoiseRandom(5);
+        var again = new NoiseRandom(5);
+
+        var values = Enumerable.Range(0, 1000).Select(_ => first.Range(2, 3)).ToArray();
+
+        Assert.All(values, v => Assert.InRange(v, 2, 3));
+        Assert.Equal(values, Enumerable.Range(0, 1000).Select(_ => again.Range(2, 3)));
+    }
+
     /// <summary>The share of energy above 4 kHz.</summary>
     private static double HighShare(float[] noise)
     {

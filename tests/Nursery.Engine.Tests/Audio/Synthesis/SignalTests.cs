@@ -73,4 +73,14 @@ public class SignalTests
         Assert.Equal(0.25f, bar[Signal.FramesFor(0.5)]);
         Assert.Equal(0.25f, bar[^1]);
     }
+
+    [Fact]
+    public void Mixing_into_a_loop_wraps_what_overhangs_the_end_round_to_the_start()
+    {
+        var loop = new float[10];
+
+        Signal.MixIntoLoop(loop, [1f, 1f, 1f, 1f], atSeconds: 8.0 / AudioAnalysis.SampleRate, gain: 0.5f);
+
+        Assert.Equal([0.5f, 0.5f, 0, 0, 0, 0, 0, 0, 0.5f, 0.5f], loop);
+    }
 }

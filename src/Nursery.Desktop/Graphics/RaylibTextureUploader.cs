@@ -1,0 +1,35 @@
+using Raylib_cs;
+
+namespace Nursery.Desktop.Graphics;
+
+/// <summary>
+/// Uploads premultiplied RGBA pixels as they are, filtered bilinearly and clamped at the edges
+/// (the default repeat would bleed the opposite edge into a sprite's border).
+/// </summary>
+public sealed class RaylibTextureUploader : ITextureUploader
+{
+    public unsafe GpuTexture Upload(PixelBuffer pixels)
+    {
+        uint id;
+        fixed (byte* data = pixels.Pixels)
+        {
+            id = Rlgl.LoadTexture(data, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+        }
+
+        var texture = AsRaylib(new GpuTexture(id, pixels.Width, pixels.Height));
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return new GpuTexture(id, pixels.Width, pixels.Height);
+    }
+
+    public void Release(GpuTexture texture) => Rlgl.UnloadTexture(texture.Id);
+
+    public static Texture2D AsRaylib(GpuTexture texture) => new()
+    {
+        Id = texture.Id,
+        Width = texture.Width,
+        Height = texture.Height,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
+}

@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Nursery.Desktop.Graphics;
+using Nursery.Desktop.Input;
+using Nursery.Desktop.Launch;
+using Nursery.Desktop.Platform;
+using Nursery.Desktop.Sound;
+using Nursery.Desktop.Window;
+using Nursery.Engine;
+using Nursery.Engine.Platform;
+using Raylib_cs;
+
+namespace Nursery.Desktop.Hosting;
+
+/// <summary>
+/// The windowed game: each frame feeds input, steps the world, honours resolution requests,
+/// builds the draw list and draws it. The first screen's sprites start rasterizing on worker
+/// threads before the window opens, so their cost overlaps the window's.
+/// </summary>
+public static class DesktopLoop
+{
+    public const int NoDisplayExitCode = 1;
+
+    public static int Run(LaunchOptions options, World world, IDebugLog log)
+    {
+        var renderer = new DrawListRenderer(
+            new SvgRasterizer(world.Assets.SpritesFolder, log),
+            new TextRasterizer(() => FontLibrary.FindTypeface(log)),
+            new RaylibTextureUploader(),
+            id => world.Assets.Sprites.Find(id)?.NativeSize,
+            log);
+
+        // The first screen's sprites start rasterizing while the main thread opens the window.
+        var startSize = new Vector2(world.Screen.Width, world.Screen.Height);
+        var prefetch = options.FullScreen ? Task.CompletedTask : Task.Run(() => renderer.Prefetch(world.BuildDrawList(), startSize));
+        var window = GameWindow.TryOpen(options.WindowSize, options.FullScreen, uncapped: options.FrameStats);
+        prefetch.Wait();
+        if (window is null)
+        {
+            log.Error($"No window could be opened: no X display at DISPLAY='{Environment.GetEnvironmentVariable("DISPLAY")}' (--headless runs without one)");
+            return NoDisplayExitCode;
+        }
+
+        world.MakeCurrent();
+        AudioOutput? audio = null;
+        try
+        {
+            return RunFrames(options, world, window, renderer, log, () => audio ??= AudioOutput.TryOpen(world.Audio, log));
+        }
+        finally
+        {
+            // Textures go while their GL context still exists.
+            audio?.Dispose();
+            renderer.Dispose();
+            window.Dispose();
+        }
+    }
+
+    private static int RunFrames(LaunchOptions options, World world, GameWindow window, DrawListRenderer renderer, IDebugLog log, Action startSound)
+    {
+        var stats = new FrameStats();
+        var running = Stopwatch.StartNew();
+        var previous = Stopwatch.GetTimestamp();
+        var exitCode = 0;
+        var ads = world.Advertising as LocalAdvertising;
+        var input = new WindowInput();
+        for (var frame = 0L; !window.CloseRequested; frame++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            var delta = frame == 0 ? 1f / GameWindow.TargetFps : (float)Stopwatch.GetElapsedTime(previous, started).TotalSeconds;
+            previous = started;
+
+            input.BeginFrame();
+            if (input.FullScreenToggled) window.ToggleFullScreen();
+            var size = window.Size;
+            world.Screen.SetSize((int)size.X, (int)size.Y);
+            var cardShown = ads?.CurrentCard is not null;
+            input.Feed(world.Input, size.Y, toGame: !cardShown);
+            if (cardShown && input.ClosesCard(size)) ads!.CloseCard();
+            world.Step(delta);
+            if (world.Screen.TakeResolutionRequest() is { } request) window.RequestSize(request.Width, request.Height);
+            var list = world.BuildDrawList();
+            if (ads?.CurrentCard is { } card) AdCardOverlay.Append(list, size, card);
+            var engineTime = Stopwatch.GetElapsedTime(started);
+
+            Raylib.BeginDrawing();
+            renderer.Render(list, size);
+            var screenshotTaken = false;
+            if (options.ScreenshotFile is { } shot && running.Elapsed.TotalSeconds >= options.ScreenshotAfterSeconds)
+            {
+                screenshotTaken = true;
+                if (!FrameCapture.SavePng(shot, (int)size.X, (int)size.Y, log)) exitCode = 1;
+            }
+
+            Raylib.EndDrawing();
+
+            if (frame == 0)
+            {
+                log.Info(string.Create(CultureInfo.InvariantCulture, $"First frame shown {StartupTimer.SinceProcessStart.TotalMilliseconds:0} ms after the process started"));
+                startSound();
+            }
+            else
+            {
+                stats.Add(Stopwatch.GetElapsedTime(started), engineTime);
+            }
+
+            if (screenshotTaken || world.Application is DesktopApplication { QuitRequested: true }) break;
+            if (options.ExitAfterSeconds is { } limit && running.Elapsed.TotalSeconds >= limit) break;
+        }
+
+        if (options.FrameStats) PrintStats(stats, renderer);
+        return exitCode;
+    }
+
+    private static void PrintStats(FrameStats stats, DrawListRenderer renderer)
+    {
+        Console.Out.WriteLine(stats.Summary());
+        Console.Out.WriteLine($"textures: {renderer.Sprites.TextureCount} sprite ({renderer.Sprites.ByteCount / 1048576.0:0.0} MB, {renderer.Sprites.RasterizationCount} rasterized), {renderer.Texts.TextureCount} text");
+        var (buffers, frames, slowest) = AudioOutput.Statistics;
+        if (buffers > 0) Console.Out.WriteLine($"audio: {buffers} buffers, {frames} frames rendered on the device's thread, slowest render {slowest.TotalMilliseconds:0.00} ms");
+    }
+}

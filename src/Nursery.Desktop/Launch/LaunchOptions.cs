@@ -1,0 +1,33 @@
+namespace Nursery.Desktop.Launch;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>The preferences file; null means the default place in the user's config directory.</summary>
+    public string? PreferencesFile { get; init; }
+
+    public WindowSize WindowSize { get; init; } = WindowSize.Default;
+
+    public bool FullScreen { get; init; }
+
+    public bool Mute { get; init; }
+
+    public bool AdsEnabled { get; init; } = true;
+
+    public bool EmulateAndroid { get; init; }
+
+    /// <summary>A scene of the scene list to start in instead of the first.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>Where to save a PNG of the window after <see cref="ScreenshotAfterSeconds"/>, then quit.</summary>
+    public string? ScreenshotFile { get; init; }
+
+    public double ScreenshotAfterSeconds { get; init; } = 1;
+
+    public bool Headless { get; init; }
+
+    /// <summary>Quit after this many seconds of running; null runs until the window closes.</summary>
+    public double? ExitAfterSeconds { get; init; }
+
+    public bool FrameStats { get; init; }
+}

@@ -1,0 +1,101 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Nursery.Desktop.Launch;
+
+/// <summary>Reads the command line. An unknown option or a bad value prints the usage and gives exit code 2.</summary>
+public static class LaunchOptionsParser
+{
+    public const int UsageErrorExitCode = 2;
+
+    private static readonly Option<string> Prefs = new("--prefs") { Description = "Preferences file (default: $XDG_CONFIG_HOME/nursery/preferences.json)", HelpName = "FILE" };
+    private static readonly Option<WindowSize> Windowed = new("--windowed") { Description = "Window size in pixels (default 960x640)", HelpName = "WxH", CustomParser = ParseWindowSize };
+    private static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Start full screen (F11 toggles)" };
+    private static readonly Option<bool> Mute = new("--mute") { Description = "Start with the sound off" };
+    private static readonly Option<string> Ads = new Option<string>("--ads") { Description = "Show the advertisement cards (default on)", HelpName = "on|off" }.AcceptOnlyFromAmong("on", "off");
+    private static readonly Option<bool> EmulateAndroid = new("--emulate-android") { Description = "Follow the Android rules (the back key's exit dialog)" };
+    private static readonly Option<string> Scene = new("--scene") { Description = "Start in this scene of the scene list", HelpName = "NAME" };
+    private static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save a PNG of the window, then quit", HelpName = "FILE" };
+    private static readonly Option<double> After = PositiveSeconds("--after", "Seconds to run before the screenshot (default 1)");
+    private static readonly Option<bool> Headless = new("--headless") { Description = "Run the game loop with no window or sound device" };
+    private static readonly Option<double> ExitAfter = PositiveSeconds("--exit-after", "Quit after this many seconds");
+    private static readonly Option<bool> FrameStats = new("--frame-stats") { Description = "Run uncapped and print frame-time statistics at exit" };
+
+    /// <summary>Returns the options to run with, or null with the exit code to leave with (help, version, errors).</summary>
+    public static LaunchOptions? Parse(IReadOnlyList<string> args, TextWriter output, TextWriter error, out int exitCode)
+    {
+        var parsed = BuildCommand().Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            foreach (var problem in parsed.Errors) error.WriteLine(problem.Message);
+            error.WriteLine();
+            WriteUsage(error);
+            exitCode = UsageErrorExitCode;
+            return null;
+        }
+
+        if (parsed.Action is not null)
+        {
+            exitCode = parsed.Invoke(new InvocationConfiguration { Output = output, Error = error });
+            return null;
+        }
+
+        exitCode = 0;
+        return new LaunchOptions
+        {
+            PreferencesFile = parsed.GetValue(Prefs),
+            WindowSize = parsed.GetResult(Windowed) is null ? WindowSize.Default : parsed.GetValue(Windowed),
+            FullScreen = parsed.GetValue(FullScreen),
+            Mute = parsed.GetValue(Mute),
+            AdsEnabled = parsed.GetValue(Ads) != "off",
+            EmulateAndroid = parsed.GetValue(EmulateAndroid),
+            Scene = parsed.GetValue(Scene),
+            ScreenshotFile = parsed.GetValue(Screenshot),
+            ScreenshotAfterSeconds = parsed.GetResult(After) is null ? 1 : parsed.GetValue(After),
+            Headless = parsed.GetValue(Headless),
+            ExitAfterSeconds = parsed.GetResult(ExitAfter) is null ? null : parsed.GetValue(ExitAfter),
+            FrameStats = parsed.GetValue(FrameStats),
+        };
+    }
+
+    public static void WriteUsage(TextWriter writer) => BuildCommand().Parse(["--help"]).Invoke(new InvocationConfiguration { Output = writer });
+
+    private static RootCommand BuildCommand()
+    {
+        var root = new RootCommand("Nursery: look after a baby, play music, earn coins.")
+        {
+            Prefs, Windowed, FullScreen, Mute, Ads, EmulateAndroid, Scene, Screenshot, After, Headless, ExitAfter, FrameStats,
+        };
+        root.Validators.Add(result =>
+        {
+            if (result.GetResult(Headless) is not null && result.GetResult(Screenshot) is not null)
+                result.AddError("--screenshot needs a window; it cannot be used with --headless");
+            if (result.GetResult(After) is not null && result.GetResult(Screenshot) is null)
+                result.AddError("--after goes with --screenshot");
+        });
+        return root;
+    }
+
+    private static WindowSize ParseWindowSize(ArgumentResult result)
+    {
+        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+        if (WindowSize.TryParse(text, out var size)) return size;
+        result.AddError($"--windowed takes WIDTHxHEIGHT with each side {WindowSize.Smallest} to {WindowSize.Largest} pixels, not '{text}'");
+        return WindowSize.Default;
+    }
+
+    private static Option<double> PositiveSeconds(string name, string description) => new(name)
+    {
+        Description = description,
+        HelpName = "SECONDS",
+        CustomParser = result =>
+        {
+            var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+            if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds > 0 && double.IsFinite(seconds))
+                return seconds;
+            result.AddError($"{name} takes a number of seconds above 0, not '{text}'");
+            return 0;
+        },
+    };
+}

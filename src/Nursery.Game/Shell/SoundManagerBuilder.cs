@@ -1,0 +1,67 @@
+using Nursery.Engine;
+using Nursery.Engine.Audio;
+using Nursery.Game.Sounds;
+
+namespace Nursery.Game.Shell;
+
+/// <summary>
+/// The sound manager's scene data: its clips, a source for the one-shots on its own object, a looping
+/// source per continuous effect and the background music, which starts on the first frame.
+/// </summary>
+public static class SoundManagerBuilder
+{
+    /// <summary>The music's volume before any screen sets its own.</summary>
+    public const float StartMusicVolume = 0.5f;
+
+    /// <summary>
+    /// Builds the manager under <paramref name="parent"/>, or at the root by default: the manager keeps
+    /// the root of its object across scene loads, so it should be a root of its own.
+    /// </summary>
+    public static SoundManager Build(SceneObject? parent = null)
+    {
+        var root = new SceneObject("SoundManager", parent);
+        root.AddComponent<AudioSource>();
+        var manager = root.AddComponent<SoundManager>();
+
+        manager.buttonClick = GameSounds.ButtonClick.Clip;
+        manager.babyCry = GameSounds.BabyCry.Clip;
+        manager.babyLaugh = GameSounds.BabyLaugh.Clip;
+        manager.babySad = GameSounds.BabySad.Clip;
+        manager.coin = GameSounds.Coin.Clip;
+        manager.shampoo = GameSounds.Shampoo.Clip;
+        manager.errorSound = GameSounds.ErrorSound.Clip;
+        manager.gridClick = GameSounds.GridClick.Clip;
+        manager.itemPick = GameSounds.ItemPick.Clip;
+        manager.itemPlaced = GameSounds.ItemPlaced.Clip;
+        manager.hammer = GameSounds.Hammer.Clip;
+        manager.messageBox = GameSounds.MessageBox.Clip;
+        manager.levelComplete = GameSounds.LevelComplete.Clip;
+        manager.boxOpen = GameSounds.BoxOpen.Clip;
+        manager.chinese = GameSounds.Chinese.Clip;
+        manager.cowBoy = GameSounds.CowBoy.Clip;
+        manager.Bell = GameSounds.Bell.Clip;
+        manager.Magic = GameSounds.Magic.Clip;
+        manager.Pirate = GameSounds.Pirate.Clip;
+
+        manager.mixing = LoopSource(root, GameSounds.Mixing);
+        manager.soap = LoopSource(root, GameSounds.Soap);
+        manager.rubbing = LoopSource(root, GameSounds.Rubbing);
+        manager.shower = LoopSource(root, GameSounds.Shower);
+        manager.towel = LoopSource(root, GameSounds.Towel);
+        manager.waterPouring = LoopSource(root, GameSounds.WaterPouring);
+
+        var music = LoopSource(root, GameSounds.BackgroundMusic);
+        music.Volume = StartMusicVolume;
+        music.Object.AddComponent<PlayOnStart>();
+        manager.backgroundLoop = music;
+        return manager;
+    }
+
+    private static AudioSource LoopSource(SceneObject parent, SoundRecipe sound)
+    {
+        var source = new SceneObject(sound.Name, parent).AddComponent<AudioSource>();
+        source.Clip = sound.Clip;
+        source.Loop = true;
+        return source;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Nursery.Game.Sounds;
+
+/// <summary>
+/// Every sound of the shell by the name of its sound-manager field, each synthesized on first use
+/// and kept for the whole run.
+/// </summary>
+public static class GameSounds
+{
+    public static readonly SoundRecipe ButtonClick = new("buttonClick", SoundKind.Effect, InterfaceSounds.ButtonClick);
+    public static readonly SoundRecipe BabyCry = new("babyCry", SoundKind.Effect, BabySounds.BabyCry);
+    public static readonly SoundRecipe BabyLaugh = new("babyLaugh", SoundKind.Effect, BabySounds.BabyLaugh);
+    public static readonly SoundRecipe BabySad = new("babySad", SoundKind.Effect, BabySounds.BabySad);
+    public static readonly SoundRecipe Coin = new("coin", SoundKind.Effect, InterfaceSounds.Coin);
+    public static readonly SoundRecipe Shampoo = new("shampoo", SoundKind.Effect, ItemSounds.Shampoo);
+    public static readonly SoundRecipe ErrorSound = new("errorSound", SoundKind.Effect, InterfaceSounds.ErrorSound);
+    public static readonly SoundRecipe GridClick = new("gridClick", SoundKind.Effect, InterfaceSounds.GridClick);
+    public static readonly SoundRecipe ItemPick = new("itemPick", SoundKind.Effect, ItemSounds.ItemPick);
+    public static readonly SoundRecipe ItemPlaced = new("itemPlaced", SoundKind.Effect, ItemSounds.ItemPlaced);
+    public static readonly SoundRecipe Hammer = new("hammer", SoundKind.Effect, ItemSounds.Hammer);
+    public static readonly SoundRecipe MessageBox = new("messageBox", SoundKind.Effect, InterfaceSounds.MessageBox);
+    public static readonly SoundRecipe LevelComplete = new("levelComplete", SoundKind.Jingle, InterfaceSounds.LevelComplete);
+    public static readonly SoundRecipe BoxOpen = new("boxOpen", SoundKind.Effect, ItemSounds.BoxOpen);
+    public static readonly SoundRecipe Chinese = new("chinese", SoundKind.Jingle, FestivalSounds.Chinese);
+    public static readonly SoundRecipe CowBoy = new("cowBoy", SoundKind.Jingle, FestivalSounds.CowBoy);
+    public static readonly SoundRecipe Bell = new("Bell", SoundKind.Effect, FestivalSounds.Bell);
+    public static readonly SoundRecipe Magic = new("Magic", SoundKind.Effect, FestivalSounds.Magic);
+    public static readonly SoundRecipe Pirate = new("Pirate", SoundKind.Jingle, FestivalSounds.Pirate);
+
+    public static readonly SoundRecipe Shower = new("shower", SoundKind.Loop, WaterLoops.Shower);
+    public static readonly SoundRecipe Soap = new("soap", SoundKind.Loop, WaterLoops.Soap);
+    public static readonly SoundRecipe Rubbing = new("rubbing", SoundKind.Loop, ScrubLoops.Rubbing);
+    public static readonly SoundRecipe Towel = new("towel", SoundKind.Loop, ScrubLoops.Towel);
+    public static readonly SoundRecipe WaterPouring = new("waterPouring", SoundKind.Loop, WaterLoops.WaterPouring);
+    public static readonly SoundRecipe Mixing = new("mixing", SoundKind.Loop, ScrubLoops.Mixing);
+
+    public static readonly SoundRecipe BackgroundMusic = new("backgroundLoop", SoundKind.Music, Lullaby.Render);
+
+    public static IReadOnlyList<SoundRecipe> All { get; } =
+    [
+        ButtonClick, BabyCry, BabyLaugh, BabySad, Coin, Shampoo, ErrorSound, GridClick, ItemPick, ItemPlaced,
+        Hammer, MessageBox, LevelComplete, BoxOpen, Chinese, CowBoy, Bell, Magic, Pirate,
+        Shower, Soap, Rubbing, Towel, WaterPouring, Mixing,
+        BackgroundMusic,
+    ];
+}

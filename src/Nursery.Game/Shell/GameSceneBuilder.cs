@@ -1,8 +1,9 @@
 using Nursery.Engine;
+using Nursery.Game.Shell.CoinGames;
 
 namespace Nursery.Game.Shell;
 
-/// <summary>Scene data of "GameScene": the managers and the screen templates.</summary>
+/// <summary>Scene data of "GameScene": the managers, the screen templates, the coin shop and its mini-games.</summary>
 public static class GameSceneBuilder
 {
     public const string SceneName = "GameScene";
@@ -11,7 +12,12 @@ public static class GameSceneBuilder
 
     private static void Build(World world)
     {
-        new SceneObject("GameManager").AddComponent<GameManager1>();
+        var managerObject = new SceneObject("GameManager");
+        var manager = managerObject.AddComponent<GameManager1>();
+        manager.MiniGamePopup = CoinShopBuilder.Template();
+        manager.MiniGameParent = new SceneObject("MiniGameParent", managerObject);
+        manager.MiniGames = [BubblePopBuilder.Template(), StarCatchBuilder.Template()];
+
         var navigation = new SceneObject("NavigationManager").AddComponent<NavigationManager>();
         navigation.launchScene = GameScene.MAINMENU;
         navigation.MainMenu = MainMenuBuilder.Template();

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Nursery.Engine;
+using Nursery.Engine.Audio;
+using Nursery.Engine.Particles;
+using Nursery.Engine.Rendering;
+using Nursery.Engine.UI;
+using Nursery.Game.Scenery;
+
+namespace Nursery.Game.Shell.CoinGames;
+
+/// <summary>
+/// Scene data every coin-earning mini-game shares: a portrait screen (it also reads well in
+/// landscape, should the window keep its shape), a backdrop covering either, the field things
+/// drift across, a sparkle burst, the back arrow and the coin plate.
+/// </summary>
+public static class CoinGameScreenBuilder
+{
+    /// <summary>The portrait layout's size in canvas units; a landscape window shows it 900 x 600.</summary>
+    public static readonly Vector2 ReferenceResolution = new(600, 900);
+
+    public static void Build(SceneObject root, CoinCatchGame game, string backdropSprite, Template item)
+    {
+        var canvas = root.AddComponent<Canvas>();
+        canvas.ReferenceResolution = ReferenceResolution;
+        canvas.MatchFactor = 0.5f;
+        Ui.Background(root, "Backdrop", backdropSprite);
+
+        var field = Ui.Group(root, "Field", Vector2.Zero);
+        field.GetComponent<RectTransform>()!.Stretch();
+        game.Field = field;
+        game.Item = item;
+        game.Burst = SparkleBurst(root);
+        game.Effects = root.AddComponent<AudioSource>();
+
+        var exit = root.AddComponent<MiniGameExit>();
+        var back = Ui.Button(root, "BackButton", "common/button-back", Vector2.Zero, exit.OnBack);
+        Corner(back.Object, new Vector2(0, 1), new Vector2(70, -70));
+        var plate = Ui.CoinPlate(root, Vector2.Zero);
+        plate.Object.Parent!.AddComponent(new Shell.CoinCounter { CoinText = plate });
+        Corner(plate.Object.Parent, new Vector2(1, 1), new Vector2(-135, -60));
+        game.CoinTarget = plate.Object.Parent;
+    }
+
+    private static ParticleEffect SparkleBurst(SceneObject root)
+    {
+        var burst = new SceneObject("Burst", root).AddComponent(new ParticleEffect
+        {
+            Sprite = "common/sparkle",
+            SpriteNativeSize = 48,
+            Looping = false,
+            Duration = 0.6f,
+            EmissionRate = 0,
+            MaxParticles = 40,
+            Lifetime = new ValueRange(0.35f, 0.6f),
+            StartSpeed = new ValueRange(140, 260),
+            StartSize = new ValueRange(18, 34),
+            EndSizeFactor = 0.3f,
+            Spread = 360,
+            StartColor = Color.White,
+            EndColor = Color.White.WithAlpha(0),
+            RotationSpeed = new ValueRange(-180, 180),
+        });
+        burst.Bursts.Add(new ParticleBurst(0, 12));
+        return burst;
+    }
+
+    private static void Corner(SceneObject sceneObject, Vector2 anchor, Vector2 offset)
+    {
+        var rect = sceneObject.GetComponent<RectTransform>()!;
+        rect.SetAnchors(anchor);
+        rect.AnchoredPosition = offset;
+    }
+}

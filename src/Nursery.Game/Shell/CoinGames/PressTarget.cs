@@ -1,0 +1,16 @@
+using Nursery.Engine;
+using Nursery.Engine.Input;
+
+namespace Nursery.Game.Shell.CoinGames;
+
+/// <summary>Answers the moment a finger goes down on it: a small child's tap on a moving target lands where it is aimed.</summary>
+public sealed class PressTarget : Component, IPressReceiver
+{
+    public event Action? Pressed;
+
+    void IPressReceiver.PointerPressed(PointerEvent pointer) => Pressed?.Invoke();
+
+    void IPressReceiver.PointerReleased(PointerEvent pointer)
+    {
+    }
+}

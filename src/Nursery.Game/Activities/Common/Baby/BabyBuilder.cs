@@ -22,10 +22,16 @@ public static class BabyBuilder
     public static BabyFigure Build(SceneObject parent, string name, BabyPose pose, BabyExpression? expression = null, Vector2 position = default)
     {
         var root = new SceneObject(name, parent);
-        var rootRect = root.AddComponent<RectTransform>();
+        root.AddComponent<RectTransform>().AnchoredPosition = position;
+        return BuildInto(root, pose, expression);
+    }
+
+    /// <summary>Builds the baby on an existing root, such as a template's copy; the root keeps its place.</summary>
+    public static BabyFigure BuildInto(SceneObject root, BabyPose pose, BabyExpression? expression = null)
+    {
+        var rootRect = root.GetComponent<RectTransform>() ?? root.AddComponent<RectTransform>();
         rootRect.Size = FrameSize;
         rootRect.Pivot = new Vector2(RootPoint.X / FrameSize.X, 1 - (RootPoint.Y / FrameSize.Y));
-        rootRect.AnchoredPosition = position;
 
         var parts = new Dictionary<BabyPart, SceneObject>();
         var images = new Dictionary<BabySlot, Image>();

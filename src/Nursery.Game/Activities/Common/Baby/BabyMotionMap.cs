@@ -15,9 +15,9 @@ public sealed class BabyMotionMap
     /// <summary>The motion of the default state, "Idle", shown while no bool is true.</summary>
     public BabyMotion Rest { get; private set; } = BabyMotion.Idle;
 
-    public IReadOnlyList<(string Name, BabyMotion Motion)> Bools => bools;
+    internal IReadOnlyList<(string Name, BabyMotion Motion)> Bools => bools;
 
-    public IReadOnlyList<(string Name, BabyMotion Motion)> States => states;
+    internal IReadOnlyList<(string Name, BabyMotion Motion)> States => states;
 
     public BabyMotionMap RestingIn(BabyMotion motion)
     {

@@ -5,7 +5,7 @@ using Nursery.Desktop.Hosting;
 using Nursery.Engine;
 using Nursery.Engine.Rendering;
 using Nursery.Game;
-using Nursery.Game.Demo;
+using Nursery.Game.Bench;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
 

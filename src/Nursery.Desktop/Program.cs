@@ -1,3 +1,4 @@
+using Nursery.Game;
 using Nursery.Desktop.Graphics;
 using Nursery.Desktop.Hosting;
 using Nursery.Desktop.Launch;
@@ -10,6 +11,7 @@ public static class Program
     public static int Main(string[] args)
     {
         SvgWarmUp.Start();
+        GameSetup.PrepareInBackground();
         var options = LaunchOptionsParser.Parse(args, Console.Out, Console.Error, out var exitCode);
         if (options is null) return exitCode;
 

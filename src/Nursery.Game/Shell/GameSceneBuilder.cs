@@ -12,6 +12,7 @@ public static class GameSceneBuilder
 
     private static void Build(World world)
     {
+        SoundManagerBuilder.Build();
         var managerObject = new SceneObject("GameManager");
         var manager = managerObject.AddComponent<GameManager1>();
         manager.MiniGamePopup = CoinShopBuilder.Template();

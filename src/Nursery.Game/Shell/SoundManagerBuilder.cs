@@ -50,9 +50,10 @@ public static class SoundManagerBuilder
         manager.towel = LoopSource(root, GameSounds.Towel);
         manager.waterPouring = LoopSource(root, GameSounds.WaterPouring);
 
-        var music = LoopSource(root, GameSounds.BackgroundMusic);
+        // The music is the longest sound to make, so the first frame does not wait for it.
+        var music = new SceneObject(GameSounds.BackgroundMusic.Name, root).AddComponent(new AudioSource { Loop = true });
         music.Volume = StartMusicVolume;
-        music.Object.AddComponent<PlayOnStart>();
+        music.Object.AddComponent(new PlayOnStart { Sound = GameSounds.BackgroundMusic });
         manager.backgroundLoop = music;
         return manager;
     }

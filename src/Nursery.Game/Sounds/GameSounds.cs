@@ -42,4 +42,17 @@ public static class GameSounds
         Shower, Soap, Rubbing, Towel, WaterPouring, Mixing,
         BackgroundMusic,
     ];
+
+    /// <summary>
+    /// Starts synthesizing every sound on worker threads, side by side, so that the first scene finds
+    /// them made instead of making them one after another on the way to the first frame.
+    /// </summary>
+    public static Task PrepareInBackground()
+    {
+        IsPreparing = true;
+        return Task.Run(() => Parallel.ForEach(All, recipe => _ = recipe.Clip));
+    }
+
+    /// <summary>True once <see cref="PrepareInBackground"/> has started; sounds may then still be in the making.</summary>
+    public static bool IsPreparing { get; private set; }
 }

@@ -35,6 +35,9 @@ public sealed class SoundRecipe
 
     public AudioClip Clip => clip.Value;
 
+    /// <summary>Whether the clip has been made, so reading <see cref="Clip"/> will not wait.</summary>
+    public bool IsReady => clip.IsValueCreated;
+
     /// <summary>Synthesizes the samples afresh, finished and brought to <see cref="PeakDecibels"/>; the cache is left alone.</summary>
     public float[] Render()
     {

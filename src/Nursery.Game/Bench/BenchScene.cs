@@ -2,7 +2,7 @@ using System.Numerics;
 using Nursery.Engine;
 using Nursery.Engine.UI;
 
-namespace Nursery.Game.Demo;
+namespace Nursery.Game.Bench;
 
 /// <summary>A thousand sprites of about 96 pixels at 1080p, for the frame benchmark (--scene Bench).</summary>
 public static class BenchScene
@@ -18,7 +18,7 @@ public static class BenchScene
         var canvasObject = new SceneObject("BenchCanvas");
         canvasObject.AddComponent<Canvas>().MatchFactor = 1;
         var background = new SceneObject("Backdrop", canvasObject).AddComponent<Image>();
-        background.Sprite = "demo/backdrop";
+        background.Sprite = "bench/backdrop";
         background.Rect.Size = new Vector2(1100, 600);
         background.Rect.CoverParent = true;
 
@@ -27,7 +27,7 @@ public static class BenchScene
         for (var i = 0; i < SpriteCount; i++)
         {
             var image = new SceneObject($"Sprite{i}", canvasObject).AddComponent<Image>();
-            image.Sprite = (i % 2 == 0) ? "demo/star" : "demo/ball";
+            image.Sprite = (i % 2 == 0) ? "bench/star" : "bench/ball";
             image.Rect.Size = new Vector2(SpriteSize, SpriteSize);
             var column = i % columns;
             var row = i / columns;

@@ -1,0 +1,133 @@
+using Nursery.Engine;
+using Nursery.Engine.Audio;
+using Nursery.Engine.UI;
+using Nursery.Game.Shell;
+
+namespace Nursery.Game.MiniGames.Piano;
+
+/// <summary>
+/// The toy piano: eight big keys that each play a note, look pressed for a fifth of a second and earn
+/// a coin, and three tabs that choose what the keys show (notes, animals, birds).
+/// </summary>
+public sealed class PianoScene : Behaviour
+{
+    public const float PressSeconds = 0.2f;
+
+    public SceneObject? music;
+    public SceneObject? animal;
+    public SceneObject? birds;
+    public SceneObject? ani;
+    public SceneObject?[] Btns = new SceneObject?[8];
+    public SceneObject?[] Press = new SceneObject?[8];
+    public SceneObject?[] Icon = new SceneObject?[3];
+    public SceneObject?[] PressIcon = new SceneObject?[3];
+    public AudioSource?[] Piano = new AudioSource?[8];
+    public Text? CoinText;
+
+    private Action[]? restores;
+    private int shownCoins = int.MinValue;
+
+    protected override void WhenFirstActive()
+    {
+        World.Screen.RequestResolution(960, 640, fullScreen: true);
+        SoundManager.instance?.SetBackgroundMusicVolume(0);
+    }
+
+    protected override void EveryFrame()
+    {
+        var coins = CoinBank.Balance(World.Preferences);
+        if (CoinText is null || coins == shownCoins) return;
+        shownCoins = coins;
+        CoinText.Content = coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The keys' and the tabs' shared handler, by the tapped object's name.</summary>
+    public void OnbtnPiano()
+    {
+        switch (World.Input.SelectedObject?.Name)
+        {
+            case "Btn1": PressKey(0); break;
+            case "Btn2": PressKey(1); break;
+            case "Btn3": PressKey(2); break;
+            case "Btn4": PressKey(3); break;
+            case "Btn5": PressKey(4); break;
+            case "Btn6": PressKey(5); break;
+            case "Btn7": PressKey(6); break;
+            case "Btn8": PressKey(7); break;
+            case "music": ChooseTab(0); break;
+            case "Animals": ChooseTab(1); break;
+            case "Birds": ChooseTab(2); break;
+        }
+    }
+
+    public void ONbtnNext()
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        // A scene missing from the list is logged and the child stays; no advertisement for staying.
+        if (World.Scenes.Load("Road Scene")) World.Advertising.RequestInterstitialPrimaryVideoSecondary();
+    }
+
+    public void ONbtnpre()
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        World.Scenes.Load("MusicRoom");
+    }
+
+    public void ONbtncross()
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        World.Scenes.Load(GameSceneBuilder.SceneName);
+    }
+
+    public void Press1GetFalse() => RestoreKey(0);
+    public void Press2GetFalse() => RestoreKey(1);
+    public void Press3GetFalse() => RestoreKey(2);
+    public void Press4GetFalse() => RestoreKey(3);
+    public void Press5GetFalse() => RestoreKey(4);
+    public void Press6GetFalse() => RestoreKey(5);
+    public void Press7GetFalse() => RestoreKey(6);
+    public void Press8GetFalse() => RestoreKey(7);
+    public void Press9GetFalse() => RestoreTab(0);
+    public void Press10GetFalse() => RestoreTab(1);
+    public void Press11GetFalse() => RestoreTab(2);
+
+    public void animation1GEtfalse() => ani?.SetActive(false);
+
+    private void PressKey(int k)
+    {
+        Btns[k]?.SetActive(false);
+        Press[k]?.SetActive(true);
+        Piano[k]?.Play();
+        CoinBank.Add(World.Preferences, 1);
+        ani?.SetActive(true);
+        restores ??= [Press1GetFalse, Press2GetFalse, Press3GetFalse, Press4GetFalse, Press5GetFalse, Press6GetFalse, Press7GetFalse, Press8GetFalse];
+        CallAfter(PressSeconds, restores[k]);
+    }
+
+    private void RestoreKey(int k)
+    {
+        Btns[k]?.SetActive(true);
+        Press[k]?.SetActive(false);
+        ani?.SetActive(false);
+    }
+
+    private void RestoreTab(int tab)
+    {
+        Icon[tab]?.SetActive(true);
+        PressIcon[tab]?.SetActive(false);
+        ani?.SetActive(false);
+    }
+
+    private void ChooseTab(int tab)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            Icon[i]?.SetActive(i != tab);
+            PressIcon[i]?.SetActive(i == tab);
+        }
+
+        music?.SetActive(tab == 0);
+        animal?.SetActive(tab == 1);
+        birds?.SetActive(tab == 2);
+    }
+}

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Nursery.Engine;
+using Nursery.Engine.Audio;
+using Nursery.Engine.Particles;
+using Nursery.Engine.Rendering;
+using Nursery.Engine.UI;
+using Nursery.Game.Scenery;
+
+namespace Nursery.Game.MiniGames.Piano;
+
+/// <summary>Scene data of "piano Scene": the toy piano with its eight keys, three picture modes and the way on.</summary>
+public static class PianoSceneBuilder
+{
+    public const string SceneName = "piano Scene";
+
+    public static readonly string[] Animals = ["cat", "dog", "cow", "pig", "lion", "frog", "bear", "bunny"];
+    public static readonly string[] Birds = ["chick", "robin", "bluebird", "parrot", "flamingo", "owl", "duck", "swallow"];
+    public static readonly string[] Notes = ["quarter", "eighth", "beamed", "sixteenth", "quarter", "eighth", "beamed", "sixteenth"];
+
+    private const float FirstKeyX = -287;
+    private const float KeySpacing = 82;
+    private const float KeysY = -56;
+    private const float PictureY = -22;
+
+    public static SceneDefinition Scene() => new(SceneName, Build);
+
+    private static void Build(World world)
+    {
+        var root = new SceneObject("PianoCanvas");
+        Ui.Screen(root);
+        var scene = root.AddComponent<PianoScene>();
+        Ui.Background(root, "Background", "piano/background");
+        Ui.Image(root, "ToyPiano", "piano/toy-piano", new Vector2(0, -20));
+
+        for (var k = 0; k < 8; k++)
+        {
+            var slot = Ui.Group(root, $"Key{k + 1}", new Vector2(FirstKeyX + (k * KeySpacing), KeysY));
+            var sprite = $"piano/key-{k + 1}";
+            // The pressed key answers taps under the same name, so quick repeats each play and pay.
+            scene.Btns[k] = Ui.Button(slot, $"Btn{k + 1}", sprite, Vector2.Zero, scene.OnbtnPiano).Object;
+            scene.Press[k] = Ui.Button(slot, $"Btn{k + 1}", sprite + "-down", Vector2.Zero, scene.OnbtnPiano).Object;
+            scene.Press[k]!.SetActive(false);
+            var voice = slot.AddComponent<AudioSource>();
+            voice.Clip = ToyPianoSounds.Key(k);
+            voice.Volume = 0.8f;
+            scene.Piano[k] = voice;
+        }
+
+        scene.music = Pictures(root, "MusicPictures", k => $"piano/note-{Notes[k]}");
+        scene.animal = Pictures(root, "AnimalPictures", k => $"piano/animal-{Animals[k]}");
+        scene.birds = Pictures(root, "BirdPictures", k => $"piano/bird-{Birds[k]}");
+        scene.animal.SetActive(false);
+        scene.birds.SetActive(false);
+
+        scene.ani = NoteBurst(root);
+
+        string[] tabs = ["music", "Animals", "Birds"];
+        string[] tabSprites = ["piano/tab-music", "piano/tab-animals", "piano/tab-birds"];
+        for (var t = 0; t < 3; t++)
+        {
+            var position = new Vector2((t - 1) * 112, 238);
+            scene.Icon[t] = Ui.Button(root, tabs[t], tabSprites[t], position, scene.OnbtnPiano).Object;
+            scene.PressIcon[t] = Ui.Image(root, tabs[t] + "Selected", tabSprites[t] + "-selected", position).Object;
+        }
+
+        scene.Icon[0]!.SetActive(false);
+        scene.PressIcon[1]!.SetActive(false);
+        scene.PressIcon[2]!.SetActive(false);
+
+        Ui.Button(root, "CrossButton", "common/button-close", new Vector2(-345, 245), scene.ONbtncross);
+        Ui.Button(root, "PreviousButton", "common/button-back", new Vector2(-345, -245), scene.ONbtnpre);
+        Ui.Button(root, "NextButton", "common/button-next", new Vector2(330, -232), scene.ONbtnNext);
+
+        var plate = Ui.Image(root, "CoinPlate", "common/coin-plate", new Vector2(275, 245));
+        scene.CoinText = Ui.Label(plate.Object, "CoinText", "0", new Vector2(34, 0), new Vector2(130, 60), 40);
+    }
+
+    private static SceneObject Pictures(SceneObject root, string name, Func<int, string> sprite)
+    {
+        var group = Ui.Group(root, name, Vector2.Zero);
+        for (var k = 0; k < 8; k++)
+        {
+            Ui.Image(group, $"Picture{k + 1}", sprite(k), new Vector2(FirstKeyX + (k * KeySpacing), PictureY));
+        }
+
+        return group;
+    }
+
+    /// <summary>Rays and a spray of notes over the music board while a key is down.</summary>
+    private static SceneObject NoteBurst(SceneObject root)
+    {
+        var ani = Ui.Group(root, "ani", new Vector2(0, 88));
+        Ui.Image(ani, "Rays", "piano/sound-rays", Vector2.Zero);
+        var notes = new SceneObject("Notes", ani);
+        notes.AddComponent(new ParticleEffect
+        {
+            Sprite = "piano/note-sparkle",
+            SpriteNativeSize = 40,
+            PlayWhenActivated = true,
+            Looping = false,
+            Duration = 0.2f,
+            EmissionRate = 0,
+            Bursts = { new ParticleBurst(0, 6) },
+            MaxParticles = 12,
+            Lifetime = 0.6f,
+            StartSpeed = (260, 420),
+            StartSize = (30, 44),
+            EndSizeFactor = 1.3f,
+            StartColor = Color.White,
+            EndColor = new Color(1, 1, 1, 0),
+            Direction = 90,
+            Spread = 120,
+            EmitRadius = 40,
+            StartRotation = (-25, 25),
+            RotationSpeed = (-90, 90),
+            Space = SimulationSpace.Local,
+        });
+        ani.SetActive(false);
+        return ani;
+    }
+}

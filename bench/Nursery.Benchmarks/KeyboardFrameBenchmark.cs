@@ -1,3 +1,4 @@
+using Nursery.Game;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Nursery.Engine;
@@ -29,7 +30,7 @@ public class KeyboardFrameBenchmark
         world = new World(new SilentLog(), randomSeed: 1);
         world.Screen.SetSize(1920, 1080);
         world.Audio.AttachOutput();
-        PianoScenes.Register(world);
+        GameSetup.RegisterScenes(world);
         world.Scenes.LoadImmediately(KeyboardSceneBuilder.SceneName);
         world.Step(FrameDelta);
 

@@ -1,5 +1,7 @@
 using Nursery.Engine;
 using Nursery.Game.Bench;
+using Nursery.Game.MiniGames.Keyboard;
+using Nursery.Game.MiniGames.Piano;
 using Nursery.Game.Shell;
 
 namespace Nursery.Game;
@@ -7,16 +9,25 @@ namespace Nursery.Game;
 /// <summary>The game's single entry point: the scene list the host loads from.</summary>
 public static class GameSetup
 {
-    /// <summary>Work a host starts at launch so the first scene builds quickly.</summary>
-    public static void PrepareInBackground() => Sounds.GameSounds.PrepareInBackground();
-
     /// <summary>
-    /// Registers every scene in scene-list order; index 0 is "GameScene". Scenes for checking the game
-    /// (the frame benchmark) come after the game's own.
+    /// The scene list. Scenes are loaded by name, except "GameScene" (index 0, the back key of the
+    /// keyboard) and index 9 ("PianoScene", which the selection's paint button opens), so every
+    /// scene has a fixed place; the places of scenes not built yet stay empty until they are.
+    /// <code>
+    /// 0 GameScene     1 Drum         2 Guitar       3 MusicRoom    4 XlyoPhone
+    /// 5 piano Scene   6 Road Scene   7 more game scene              8 Main
+    /// 9 PianoScene    10 Road Scene 2 .. 12 Road Scene 4            13 Bench (the frame benchmark)
+    /// </code>
     /// </summary>
     public static void RegisterScenes(World world)
     {
-        world.Scenes.Register(GameSceneBuilder.Scene());
-        world.Scenes.Register(new SceneDefinition(BenchScene.Name, BenchScene.Build));
+        var scenes = world.Scenes;
+        scenes.Register(0, GameSceneBuilder.Scene());
+        scenes.Register(5, PianoSceneBuilder.Scene());
+        scenes.Register(9, KeyboardSceneBuilder.Scene());
+        scenes.Register(13, new SceneDefinition(BenchScene.Name, BenchScene.Build));
     }
+
+    /// <summary>Work a host starts at launch so the first scene builds quickly.</summary>
+    public static void PrepareInBackground() => Sounds.GameSounds.PrepareInBackground();
 }

@@ -1,3 +1,4 @@
+using Nursery.Game;
 using System.Numerics;
 using Nursery.Engine;
 using Nursery.Engine.Audio;
@@ -55,7 +56,7 @@ static void Save(string path, string scene, Action<PlayDriver> play)
 {
     var world = new World(randomSeed: 7);
     world.Screen.SetSize(1280, 800);
-    PianoScenes.Register(world);
+    GameSetup.RegisterScenes(world);
     world.Scenes.LoadImmediately(scene);
     var driver = new PlayDriver(world);
     driver.Frame();

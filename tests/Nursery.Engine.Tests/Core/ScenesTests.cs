@@ -89,6 +89,23 @@ public class ScenesTests
     }
 
     [Fact]
+    public void A_scene_registered_at_a_fixed_index_keeps_its_place_and_empty_places_are_not_loaded()
+    {
+        RegisterScenes();
+        world.Scenes.Register(9, new SceneDefinition("PianoScene", _ => new SceneObject("Keys")));
+        world.Scenes.LoadImmediately("GameScene");
+
+        Assert.False(world.Scenes.Load(4));
+        Assert.True(((MemoryLog)world.Log).Contains("index 4 of the scene list is not built yet"));
+        Assert.True(world.Scenes.Load(9));
+        world.Step(0.016f);
+
+        Assert.Equal(9, world.Scenes.ActiveIndex);
+        Assert.NotNull(world.Find("Keys"));
+        Assert.Throws<ArgumentException>(() => world.Scenes.Register(9, new SceneDefinition("Other", _ => { })));
+    }
+
+    [Fact]
     public void Singletons_are_kept_per_world()
     {
         RegisterScenes();

@@ -1,3 +1,4 @@
+using Nursery.Game;
 using System.Numerics;
 using Nursery.Engine;
 using Nursery.Engine.Platform;
@@ -18,8 +19,7 @@ internal sealed class PianoFixture
         World.Application = new RecordingApplication { Platform = platform };
         World.Advertising = Ads = new RecordingAdvertising();
         World.Screen.SetSize(width, height);
-        World.Scenes.Register(GameSceneBuilder.Scene());
-        PianoScenes.Register(World);
+        GameSetup.RegisterScenes(World);
         foreach (var name in neighbours ?? ["Road Scene", "MusicRoom"]) World.Scenes.Register(new SceneDefinition(name, _ => { }));
         World.Scenes.LoadImmediately(scene);
         Driver = new PlayDriver(World);

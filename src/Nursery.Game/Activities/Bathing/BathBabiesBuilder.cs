@@ -61,7 +61,7 @@ public static class BathBabiesBuilder
         Target(baby, "ShampooTarget", ShampooBox.Centre, ShampooBox.Size);
         Target(baby, "SoapTarget", SoapBox.Centre, SoapBox.Size);
         Target(baby, "ShowerTarget", ShowerBox.Centre, ShowerBox.Size);
-        view.DropsImage2 = Drops(baby, "DropsImage2", new Vector2(0, 240));
+        view.DropsImage2 = Drops(baby, "DropsImage2", new Vector2(0, 360));
 
         // Bubbles are drawn over the baby and go with it; the parents' scale sizes every bubble made under them.
         view.ShampooBubbleParent = BubbleParent(baby, "ShampooBubbleParent");
@@ -76,7 +76,7 @@ public static class BathBabiesBuilder
         var baby = figure.Root;
         view.BabyDown = baby;
         view.TowelTarget = Target(baby, "TowelTarget", TowelBox.Centre, TowelBox.Size);
-        view.DropsImage1 = Drops(baby, "DropsImage1", new Vector2(0, 160));
+        view.DropsImage1 = Drops(baby, "DropsImage1", new Vector2(0, 40));
     }
 
     private static BabyFigure Baby(SceneObject holder, BathingSceneView view, BabyPose pose, Vector2 root, (Vector2 Centre, Vector2 Size) box)
@@ -102,7 +102,7 @@ public static class BathBabiesBuilder
     {
         var target = Ui.Group(parent, name, position, size);
         target.AddComponent(new BoxCollider { Size = size });
-        return target;
+        return FromRootPoint(target);
     }
 
     private static Image Drops(SceneObject baby, string name, Vector2 position)
@@ -110,13 +110,25 @@ public static class BathBabiesBuilder
         var drops = Ui.Image(baby, name, "bathing/drops", position);
         drops.Object.LocalScale = new Vector3(1.6f, 1.6f, 1);
         drops.Object.SetActive(false);
+        FromRootPoint(drops.Object);
         return drops;
     }
 
     private static SceneObject BubbleParent(SceneObject baby, string name)
     {
         var bubbles = Ui.Group(baby, name, Vector2.Zero);
-        bubbles.LocalScale = new Vector3(1.6f, 1.6f, 1);
-        return bubbles;
+        bubbles.LocalScale = new Vector3(1.3f, 1.3f, 1);
+        return FromRootPoint(bubbles);
+    }
+
+    /// <summary>On a baby, positions count from its root point (between the hips), as its parts do, not from its frame's centre.</summary>
+    private static SceneObject FromRootPoint(SceneObject child)
+    {
+        if (child.Parent?.GetComponent<BabyFigure>() is not null && child.Parent.GetComponent<RectTransform>() is { } frame)
+        {
+            child.GetComponent<RectTransform>()!.SetAnchors(frame.Pivot);
+        }
+
+        return child;
     }
 }

@@ -107,7 +107,7 @@ public static class BathToolsBuilder
         lather.LocalScale = new Vector3(latherScale, latherScale, 1);
         var image = Ui.Image(lather, BathingSceneView.ShitImageName, "bathing/lather", Vector2.Zero, takesInput: true).Object;
         image.AddComponent<ApplicatorListener>().OnDragEnabled += view.ShampooShitFunc;
-        HintHandBuilder.Build(lather, "RubHand", new Vector2(10, -10));
+        HintHandBuilder.Build(lather, "RubHand", new Vector2(70, 0));
         lather.SetActive(false);
 
         var pour = (latherSpot + PourOffset - slotCentre) / BathLayout.PanelScale;

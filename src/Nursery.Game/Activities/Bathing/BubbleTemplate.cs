@@ -10,7 +10,7 @@ public static class BubbleTemplate
 
     public static Template Build() => new(Name, root =>
     {
-        root.AddComponent(new Engine.UI.Image { Sprite = "common/bubble", RaycastTarget = false }).SetNativeSize();
+        root.AddComponent(new Engine.UI.Image { Sprite = "bathing/suds", RaycastTarget = false }).SetNativeSize();
         var animator = root.AddComponent<Animator>();
         animator.Controller = new AnimationController().State("Pop", new AnimationClip("Pop")
             .Scale("", (0, 0.2f), (0.15f, 1.15f), (0.3f, 1f)));

@@ -25,6 +25,9 @@ internal sealed class BathFixture
 
     public ShellFixture Shell { get; }
 
+    /// <summary>Game time of the frame in which the towel touched the baby.</summary>
+    public double TowelTouchedAt { get; private set; }
+
     public PlayDriver Driver => Shell.Driver;
 
     public World World => Shell.World;
@@ -74,6 +77,31 @@ internal sealed class BathFixture
     {
         if (!View.GridSoap!.ActiveSelf) Tap(View.SoapImage!);
         for (var i = 0; i < contacts; i++) Drag(Soap(1), Target("SoapTarget"));
+    }
+
+    /// <summary>A bath played up to the baby standing wet on its mat, the towel ready.</summary>
+    public static BathFixture ReadyForTheTowel()
+    {
+        var bath = new BathFixture();
+        bath.BabyIntoTub();
+        bath.SoapBaby(13);
+        bath.ShowerBaby();
+        bath.Wait(1.5f);
+        bath.Driver.Tap("CabinetButton");
+        bath.Drag(bath.View.BabyTub!, bath.View.BabyTarget1!);
+        return bath;
+    }
+
+    /// <summary>Carries the towel onto the baby, noting when it touches, and lets go.</summary>
+    public void Towel()
+    {
+        var target = View.TowelTarget!;
+        var start = Driver.ScreenPositionOf(View.TowelImage!);
+        var end = Driver.ScreenPositionOf(target);
+        Driver.Press(start);
+        for (var step = 1; step <= 40 && target.ActiveSelf; step++) Driver.MoveTo(Vector2.Lerp(start, end, step / 40f));
+        TowelTouchedAt = World.Time.Time;
+        Driver.Release();
     }
 
     public void ShowerBaby()

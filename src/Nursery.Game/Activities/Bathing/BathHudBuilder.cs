@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nursery.Engine;
+using Nursery.Engine.UI;
 using Nursery.Game.Activities.Common;
 using Nursery.Game.Scenery;
 
@@ -36,6 +37,11 @@ public static class BathHudBuilder
     public static void Banner(SceneObject background, BathingSceneView view)
     {
         var banner = CompletionBannerBuilder.Build(background, BathLayout.BannerCoins, view.OnCoinsButton, view.OnButtons);
+
+        // Over the empty tub, so the wrapped baby stays in sight.
+        banner.Banner.GetComponent<RectTransform>()!.AnchoredPosition = BathLayout.Banner;
+        banner.Banner.LocalScale = new Vector3(BathLayout.BannerScale, BathLayout.BannerScale, 1);
+        banner.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = BathLayout.NextButton;
         HintHandBuilder.Build(banner.NextButton, "NextHand", new Vector2(10, -10));
         view.CoinsWinning = banner.Banner;
         view.ButtonLevelComplete = banner.NextButton;

@@ -50,4 +50,7 @@ public static class BathLayout
     public static readonly Vector2 Cabinet = new(-365, -215);
 
     public const int BannerCoins = 3;
+    public static readonly Vector2 Banner = new(130, 140);
+    public const float BannerScale = 0.85f;
+    public static readonly Vector2 NextButton = new(130, -150);
 }

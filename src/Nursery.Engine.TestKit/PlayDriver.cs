@@ -64,6 +64,14 @@ public sealed class PlayDriver
         Frame();
     }
 
+    /// <summary>Lifts every finger in the same frame, as a child's two fingers leaving a button together.</summary>
+    public void ReleaseAll()
+    {
+        fingers.Clear();
+        World.Input.SetTouches(fingers);
+        Frame();
+    }
+
     public void Tap(Vector2 screenPosition)
     {
         Press(screenPosition);

@@ -1,4 +1,5 @@
 using Nursery.Engine;
+using Nursery.Game.Activities.Common.Baby;
 using Nursery.Game.Bench;
 using Nursery.Game.MiniGames.Keyboard;
 using Nursery.Game.MiniGames.Piano;
@@ -16,7 +17,8 @@ public static class GameSetup
     /// <code>
     /// 0 GameScene     1 Drum         2 Guitar       3 MusicRoom    4 XlyoPhone
     /// 5 piano Scene   6 Road Scene   7 more game scene              8 Main
-    /// 9 PianoScene    10 Road Scene 2 .. 12 Road Scene 4            13 Bench (the frame benchmark)
+    /// 9 PianoScene    10 Road Scene 2 .. 12 Road Scene 4
+    /// 13 Bench (the frame benchmark)       14 BabyGallery (every pose, face and outfit of the baby)
     /// </code>
     /// </summary>
     public static void RegisterScenes(World world)
@@ -26,6 +28,7 @@ public static class GameSetup
         scenes.Register(5, PianoSceneBuilder.Scene());
         scenes.Register(9, KeyboardSceneBuilder.Scene());
         scenes.Register(13, new SceneDefinition(BenchScene.Name, BenchScene.Build));
+        scenes.Register(14, BabyGalleryScene.Scene());
     }
 
     /// <summary>Work a host starts at launch so the first scene builds quickly.</summary>

@@ -46,10 +46,16 @@ public sealed class GameWindow : IDisposable
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
-    /// <summary>The game's resolution request: resizes a window, never enters full screen.</summary>
+    /// <summary>
+    /// The game's resolution request. The game asks for phone resolutions; on a desktop only a turn
+    /// between landscape and portrait needs the window to change, so a request of the window's own
+    /// orientation keeps the size the user chose. Never enters full screen.
+    /// </summary>
     public void RequestSize(int width, int height)
     {
         if (IsFullScreen || width <= 0 || height <= 0) return;
+        var size = Size;
+        if (width >= height == size.X >= size.Y) return;
         Raylib.SetWindowSize(width, height);
     }
 

@@ -7,7 +7,8 @@ namespace Nursery.Game.Scenery;
 
 /// <summary>
 /// Small helpers that scene builders use to lay out screens: positions are anchored positions from
-/// the centre of the parent's rectangle, in canvas units (y up); sizes default to the sprite's own.
+/// the centre of the parent's rectangle (or from a corner or edge given as an anchor, so buttons
+/// stay in the corners of wide screens), in canvas units (y up); sizes default to the sprite's own.
 /// </summary>
 public static class Ui
 {
@@ -30,10 +31,11 @@ public static class Ui
     }
 
     /// <summary>A sprite at its native size (or <paramref name="size"/>) that lets presses through unless told.</summary>
-    public static Image Image(SceneObject parent, string name, string? sprite, Vector2 position, Vector2? size = null, bool takesInput = false)
+    public static Image Image(SceneObject parent, string name, string? sprite, Vector2 position, Vector2? size = null, bool takesInput = false, Vector2? anchor = null)
     {
         var sceneObject = new SceneObject(name, parent);
         var image = sceneObject.AddComponent(new Image { Sprite = sprite, RaycastTarget = takesInput });
+        if (anchor is { } point) image.Rect.SetAnchors(point);
         if (size is { } given) image.Rect.Size = given;
         else image.SetNativeSize();
         image.Rect.AnchoredPosition = position;
@@ -58,13 +60,19 @@ public static class Ui
     }
 
     /// <summary>A tappable sprite; <paramref name="onClick"/> runs on release over it.</summary>
-    public static Button Button(SceneObject parent, string name, string sprite, Vector2 position, Action? onClick, Vector2? size = null)
+    public static Button Button(SceneObject parent, string name, string sprite, Vector2 position, Action? onClick, Vector2? size = null, Vector2? anchor = null)
     {
-        var image = Image(parent, name, sprite, position, size, takesInput: true);
+        var image = Image(parent, name, sprite, position, size, takesInput: true, anchor);
         var button = image.Object.AddComponent<Button>();
         if (onClick is not null) button.AddListener(onClick);
         return button;
     }
+
+    /// <summary>Anchor points for corner layouts.</summary>
+    public static readonly Vector2 TopLeft = new(0, 1);
+    public static readonly Vector2 TopRight = new(1, 1);
+    public static readonly Vector2 BottomLeft = new(0, 0);
+    public static readonly Vector2 BottomRight = new(1, 0);
 
     public static Text Label(SceneObject parent, string name, string content, Vector2 position, Vector2 size, float fontSize, Color? color = null)
     {
@@ -77,9 +85,9 @@ public static class Ui
     }
 
     /// <summary>The coin balance's plate; returns its number, which the screen keeps up to date.</summary>
-    public static Text CoinPlate(SceneObject parent, Vector2 position)
+    public static Text CoinPlate(SceneObject parent, Vector2 position, Vector2? anchor = null)
     {
-        var plate = Image(parent, "CoinPlate", "common/coin-plate", position);
+        var plate = Image(parent, "CoinPlate", "common/coin-plate", position, anchor: anchor);
         return Label(plate.Object, "CoinText", "0", new Vector2(34, 0), new Vector2(130, 60), 40);
     }
 }

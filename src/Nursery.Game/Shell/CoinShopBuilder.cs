@@ -31,7 +31,7 @@ public static class CoinShopBuilder
         shop.MiniGamePopup = root;
         Ui.Veil(root, "Veil", new Color(0.17f, 0.12f, 0.2f, 0.55f)).RaycastTarget = true;
 
-        var card = Ui.Image(root, "Card", "shell/shop-popup-card", new Vector2(0, -10), takesInput: true).Object;
+        var card = Ui.Image(root, "Card", "shell/shop-popup-card", new Vector2(0, -45), takesInput: true).Object;
         shop.ItemPicture = Ui.Image(card, "ItemPicture", null, new Vector2(-130, 60));
         var tag = PriceTagBuilder.Attach(card, 0, new Vector2(-130, -126), onClick: null);
         shop.PriceText = tag.FindChild(PriceTagBuilder.CoinName)!.GetChild(0).GetComponent<Text>();
@@ -40,9 +40,11 @@ public static class CoinShopBuilder
         shop.BuyButton.Enabled = false;
         shop.BuyButton.Object.GetComponent<Image>()!.Color = CoinsManager.LockedTint;
         Ui.Button(card, "Play", "common/button-play", new Vector2(153, -96), shop.OnButtons);
-        Ui.Button(card, "Cross", "common/button-close", new Vector2(278, 194), shop.OnButtons);
+        // A little inside the card's corner, so the mini-games panel covers it entirely.
+        Ui.Button(card, "Cross", "common/button-close", new Vector2(262, 178), shop.OnButtons);
 
-        var balance = Ui.CoinPlate(root, new Vector2(280, 240));
+        // Right over the activity's own balance, bright above the veil.
+        var balance = Ui.CoinPlate(root, ActivityScreenBuilder.CoinPlatePosition, Ui.TopRight);
         balance.Object.Parent!.AddComponent(new CoinCounter { CoinText = balance });
 
         shop.Games = GamesPanel(root, shop);
@@ -50,7 +52,7 @@ public static class CoinShopBuilder
 
     private static SceneObject GamesPanel(SceneObject root, CoinsManager shop)
     {
-        var panel = Ui.Image(root, "Games", "shell/mini-games-panel", new Vector2(0, -10), takesInput: true).Object;
+        var panel = Ui.Image(root, "Games", "shell/mini-games-panel", new Vector2(0, -60), takesInput: true).Object;
         foreach (var (index, name, sprite, slot) in GameButtons)
         {
             Ui.Button(panel, name, sprite, slot, () => GameManager1.instance?.OnMiniGames(index));

@@ -23,8 +23,8 @@ public sealed class CoinsManager : Behaviour
 
     public static readonly Color LockedTint = Color.FromBytes(100, 100, 100, 255);
 
-    /// <summary>How large the locked thing is shown in the card's window, at most.</summary>
-    private static readonly Vector2 PictureBox = new(200, 200);
+    /// <summary>The box the locked thing is fitted into in the card's window; sprites scale up crisp.</summary>
+    private static readonly Vector2 PictureBox = new(180, 180);
 
     /// <summary>The locked thing being bought. It hides the component's own object, which is <see cref="MiniGamePopup"/>.</summary>
     public new SceneObject? Object;
@@ -137,7 +137,7 @@ public sealed class CoinsManager : Behaviour
         if (picture is null) return;
         ItemPicture.Sprite = picture.Sprite;
         var native = picture.NativeSize;
-        var fit = native.X > 0 && native.Y > 0 ? MathF.Min(1, MathF.Min(PictureBox.X / native.X, PictureBox.Y / native.Y)) : 1;
+        var fit = native.X > 0 && native.Y > 0 ? MathF.Min(PictureBox.X / native.X, PictureBox.Y / native.Y) : 1;
         ItemPicture.Rect.Size = native * fit;
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nursery.Engine;
 using Nursery.Engine.Rendering;
+using Nursery.Game.Activities.Common.Baby;
 using Nursery.Game.Scenery;
 
 namespace Nursery.Game.Shell;
@@ -18,21 +19,37 @@ public static class MainMenuBuilder
         var view = root.AddComponent<MainView>();
         Ui.Background(root, "Background", "shell/menu-background");
 
+        Baby(root);
         Ui.Button(root, "PlayButton", "shell/button-play-big", new Vector2(0, -10), view.OnPlayButton);
-        Ui.Button(root, "RateUs", "shell/button-rate-us", new Vector2(-330, 225), view.rateUs);
-        Ui.Button(root, "MoreApps", "shell/button-more-apps", new Vector2(-205, 225), view.moreApp);
-        Ui.Button(root, "MiniGames", "shell/button-mini-games", new Vector2(330, 225), view.ONbtnMIniGames);
-        Ui.Button(root, "Ad1", "shell/app-puppy", new Vector2(-330, -225), view.ad1);
-        Ui.Button(root, "Ad2", "shell/app-rocket", new Vector2(-205, -225), view.ad2);
-        Ui.Button(root, "Ad3", "shell/app-fish", new Vector2(205, -225), view.ad3);
-        Ui.Button(root, "Ad4", "shell/app-flower", new Vector2(330, -225), view.ad4);
+        // The small buttons keep to the corners, out of a toddler's easy reach.
+        Ui.Button(root, "RateUs", "shell/button-rate-us", new Vector2(70, -75), view.rateUs, anchor: Ui.TopLeft);
+        Ui.Button(root, "MoreApps", "shell/button-more-apps", new Vector2(195, -75), view.moreApp, anchor: Ui.TopLeft);
+        Ui.Button(root, "MiniGames", "shell/button-mini-games", new Vector2(-70, -75), view.ONbtnMIniGames, anchor: Ui.TopRight);
+        Ui.Button(root, "Ad1", "shell/app-puppy", new Vector2(70, 75), view.ad1, anchor: Ui.BottomLeft);
+        Ui.Button(root, "Ad2", "shell/app-rocket", new Vector2(195, 75), view.ad2, anchor: Ui.BottomLeft);
+        Ui.Button(root, "Ad3", "shell/app-fish", new Vector2(-195, 75), view.ad3, anchor: Ui.BottomRight);
+        Ui.Button(root, "Ad4", "shell/app-flower", new Vector2(-70, 75), view.ad4, anchor: Ui.BottomRight);
 
         view.exit = ExitDialog(root, view);
+    }
+
+    /// <summary>The baby waves beside the play button and laughs when tapped.</summary>
+    private static void Baby(SceneObject root)
+    {
+        var baby = BabyBuilder.Build(root, "Baby", BabyPose.Standing, BabyExpression.Happy, new Vector2(-245, -118));
+        baby.Root.LocalScale = new Vector3(0.55f, 0.55f, 1);
+        baby.Wear(BabyWardrobe.ShirtYellowStar);
+        baby.Wear(BabyWardrobe.ShortsDenim);
+        baby.TakesInput = true;
+        var greeting = baby.Root.AddComponent<MenuBaby>();
+        greeting.Animator = baby.Animate(new BabyMotionMap().State(MenuBaby.LaughState, BabyMotion.Laugh));
+        baby.Root.AddComponent<Nursery.Engine.UI.Button>().AddListener(greeting.OnTapped);
     }
 
     private static SceneObject ExitDialog(SceneObject root, MainView view)
     {
         var dialog = Ui.Group(root, "ExitDialog", Vector2.Zero);
+        dialog.GetComponent<Nursery.Engine.UI.RectTransform>()!.Stretch();
         Ui.Veil(dialog, "Veil", new Color(0.17f, 0.12f, 0.2f, 0.55f)).RaycastTarget = true;
         var card = Ui.Image(dialog, "Card", "shell/exit-dialog-card", Vector2.Zero, takesInput: true);
         Ui.Button(card.Object, "YesButton", "shell/button-yes", new Vector2(-80, -96), view.ONbtnYes);

@@ -50,9 +50,17 @@ public sealed class MainView : Behaviour
 
     public void ONbtnYes() => World.Application.Quit();
 
-    public void ONbtnNo() => exit?.SetActive(false);
+    public void ONbtnNo()
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        exit?.SetActive(false);
+    }
 
-    public void ONbtnMIniGames() => World.Scenes.Load("Drum");
+    public void ONbtnMIniGames()
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        World.Scenes.Load("Drum");
+    }
 
     private void Open(string key)
     {

@@ -66,8 +66,8 @@ public static class SelectionBuilder
         Ui.Button(root, "ABC Btn", "shell/button-abc", new Vector2(130, -224), view.OnButtons);
 
         var home = root.AddComponent<HomeButton>();
-        Ui.Button(root, "HomeButton", "common/button-home", new Vector2(-340, 240), home.OnHome);
-        var coinText = Ui.CoinPlate(root, new Vector2(280, 240));
+        Ui.Button(root, "HomeButton", "common/button-home", new Vector2(60, -60), home.OnHome, anchor: Ui.TopLeft);
+        var coinText = Ui.CoinPlate(root, new Vector2(-135, -60), Ui.TopRight);
         coinText.Object.Parent!.AddComponent(new CoinCounter { CoinText = coinText });
     }
 }

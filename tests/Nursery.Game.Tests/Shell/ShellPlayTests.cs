@@ -177,6 +177,19 @@ public class ShellPlayTests
         Assert.Equal(0, shell.World.Find("ScrollObject")!.LocalPosition.X);
     }
 
+    [Fact]
+    public void Tapping_the_baby_on_the_menu_makes_it_laugh()
+    {
+        var shell = new ShellFixture();
+        var laughs = shell.World.Find("SoundManager")!.GetComponent<Nursery.Engine.Audio.AudioSource>()!;
+
+        shell.Driver.Tap("Baby");
+
+        Assert.Equal(1, laughs.OneShotCount);
+        Assert.Equal(MenuBaby.LaughState, shell.World.Find("Baby")!.GetComponent<Nursery.Engine.Animation.Animator>()!.CurrentState);
+        Assert.Equal("MainMenuCanvas", shell.Showing);
+    }
+
     private static List<string> OpenCards(ShellFixture shell) =>
         shell.World.Find("ScrollObject")!.Children
             .Where(card => card.GetComponent<Button>() is { Enabled: true })

@@ -99,6 +99,8 @@ public sealed partial class BathingSceneView : ActivityView<BathingSceneView>
     /// <summary>The baby goes into the tub the first time, and out of it onto the mat the second.</summary>
     public void BabyFunction()
     {
+        // The baby lands with a sound, in the tub and on the mat.
+        if (BabyDown is { ActiveSelf: true } || BabyTub is { ActiveSelf: true }) SoundManager.instance?.PlayItemPlacedSound();
         if (BabyDown is { ActiveSelf: true })
         {
             SetApplicator(BabyDown, false);

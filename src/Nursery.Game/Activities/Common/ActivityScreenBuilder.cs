@@ -14,8 +14,11 @@ namespace Nursery.Game.Activities.Common;
 /// </summary>
 public static class ActivityScreenBuilder
 {
-    public static readonly Vector2 HomeButtonPosition = new(-340, 240);
-    public static readonly Vector2 CoinPlatePosition = new(280, 240);
+    /// <summary>From the top-left corner, as on the selection screen.</summary>
+    public static readonly Vector2 HomeButtonPosition = new(60, -60);
+
+    /// <summary>From the top-right corner, as on the selection screen.</summary>
+    public static readonly Vector2 CoinPlatePosition = new(-135, -60);
 
     /// <summary>
     /// Makes <paramref name="root"/> the view's screen: a canvas whose only child is "Background",
@@ -32,18 +35,21 @@ public static class ActivityScreenBuilder
         return background;
     }
 
-    /// <summary>The coin balance at the top right and the home button at the top left.</summary>
+    /// <summary>The coin balance in the top-right corner and the home button in the top-left one.</summary>
     public static void Frame(SceneObject background, ActivityView view)
     {
-        view.CoinText = Ui.CoinPlate(background, CoinPlatePosition);
-        HomeButton(background, HomeButtonPosition);
+        view.CoinText = Ui.CoinPlate(background, CoinPlatePosition, Ui.TopRight);
+        HomeButton(background);
     }
 
-    /// <summary>A small house button that does what the back key does: a child with a mouse has no back key.</summary>
-    public static Button HomeButton(SceneObject parent, Vector2 position)
+    /// <summary>
+    /// A small house button in the top-left corner that does what the back key does: a child with
+    /// a mouse has no back key.
+    /// </summary>
+    public static Button HomeButton(SceneObject parent)
     {
         var root = parent.Root;
         var home = root.GetComponent<HomeButton>() ?? root.AddComponent<HomeButton>();
-        return Ui.Button(parent, "HomeButton", "common/button-home", position, home.OnHome);
+        return Ui.Button(parent, "HomeButton", "common/button-home", HomeButtonPosition, home.OnHome, anchor: Ui.TopLeft);
     }
 }

@@ -73,8 +73,8 @@ public abstract partial class ActivityView : Behaviour
     /// <summary>Destroys the tapped banner coin and credits it.</summary>
     public void OnCoinsButton()
     {
-        // A coin tapped by two fingers in one frame is still there until the frame ends: credit it once.
-        if (World.Input.SelectedObject is not { IsBeingDestroyed: false } coin) return;
+        // A coin stays until the frame ends: one tapped twice in a frame, or after Next counted it, is credited once.
+        if (completed || World.Input.SelectedObject is not { IsBeingDestroyed: false } coin) return;
         coin.Destroy();
         CoinBank.Add(World.Preferences, 1);
         SoundManager.instance?.PlayCoinSoud();

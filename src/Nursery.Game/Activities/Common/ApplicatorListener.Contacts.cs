@@ -10,7 +10,16 @@ public sealed partial class ApplicatorListener
         foreach (var rule in ContactRules.Table)
         {
             if (Object.IsDestroyed) return;
-            if (rule.Matches(Object, touched)) rule.Apply(this, touched);
+            if (!rule.Matches(Object, touched)) continue;
+            // One faulty row must not keep the rows after it from applying.
+            try
+            {
+                rule.Apply(this, touched);
+            }
+            catch (Exception e)
+            {
+                World.Log.Error($"Contact rule {rule.Number} of {Object.Name} on {touched.Name} failed: {e}");
+            }
         }
     }
 

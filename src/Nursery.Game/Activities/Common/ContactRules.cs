@@ -10,7 +10,7 @@ namespace Nursery.Game.Activities.Common;
 /// Every row is tested on every contact, in order, and every row that matches applies. "a" is the
 /// dragged object's applicator, "t" the touched object. A row that writes a member of an activity
 /// view does so on that view's Instance and does nothing when that activity is not open.
-/// Rows 1, 7 to 9, 22, 23, 36, 37, 40 and 44 to 50 come with their activities.
+/// Rows 1, 7 to 9, 22, 23, 36, 37, 40, 44 to 48 and 50 come with their activities.
 /// </summary>
 public static class ContactRules
 {

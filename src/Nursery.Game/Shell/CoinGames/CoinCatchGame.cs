@@ -96,6 +96,8 @@ public abstract class CoinCatchGame : Behaviour
         if (Field is not null) coin.SetParent(Field);
         coin.BringToFront();
         if (coin.GetComponent<PressTarget>() is { } target) World.Destroy(target);
+        // A coin on its way to the plate must not catch the touch meant for the next one.
+        foreach (var visual in coin.GetComponentsInChildren<Visual>()) visual.RaycastTarget = false;
         var plate = CoinTarget?.GetComponent<RectTransform>()?.WorldCentre ?? coin.Position;
         World.Tweens.ScaleTo(coin, new Vector3(0.6f, 0.6f, 1), new TweenOptions { Time = 0.6f, Ease = EaseType.easeInQuad });
         World.Tweens.MoveTo(coin, new Vector2(plate.X, plate.Y), new TweenOptions { Time = 0.6f, Ease = EaseType.easeInBack, Completed = coin.Destroy });

@@ -33,11 +33,9 @@ public static class CoinGameScreenBuilder
         game.Effects = root.AddComponent<AudioSource>();
 
         var exit = root.AddComponent<MiniGameExit>();
-        var back = Ui.Button(root, "BackButton", "common/button-back", Vector2.Zero, exit.OnBack);
-        Corner(back.Object, new Vector2(0, 1), new Vector2(70, -70));
-        var plate = Ui.CoinPlate(root, Vector2.Zero);
-        plate.Object.Parent!.AddComponent(new Shell.CoinCounter { CoinText = plate });
-        Corner(plate.Object.Parent, new Vector2(1, 1), new Vector2(-135, -60));
+        Ui.Button(root, "BackButton", "common/button-back", new Vector2(60, -60), exit.OnBack, anchor: Ui.TopLeft);
+        var plate = Ui.CoinPlate(root, new Vector2(-135, -60), Ui.TopRight);
+        plate.Object.Parent!.AddComponent(new CoinCounter { CoinText = plate });
         game.CoinTarget = plate.Object.Parent;
     }
 
@@ -53,7 +51,7 @@ public static class CoinGameScreenBuilder
             MaxParticles = 40,
             Lifetime = new ValueRange(0.35f, 0.6f),
             StartSpeed = new ValueRange(140, 260),
-            StartSize = new ValueRange(18, 34),
+            StartSize = new ValueRange(30, 50),
             EndSizeFactor = 0.3f,
             Spread = 360,
             StartColor = Color.White,
@@ -62,12 +60,5 @@ public static class CoinGameScreenBuilder
         });
         burst.Bursts.Add(new ParticleBurst(0, 12));
         return burst;
-    }
-
-    private static void Corner(SceneObject sceneObject, Vector2 anchor, Vector2 offset)
-    {
-        var rect = sceneObject.GetComponent<RectTransform>()!;
-        rect.SetAnchors(anchor);
-        rect.AnchoredPosition = offset;
     }
 }

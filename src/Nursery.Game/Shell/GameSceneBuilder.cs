@@ -1,4 +1,5 @@
 using Nursery.Engine;
+using Nursery.Game.Activities.Bathing;
 using Nursery.Game.Shell.CoinGames;
 
 namespace Nursery.Game.Shell;
@@ -23,5 +24,6 @@ public static class GameSceneBuilder
         navigation.launchScene = GameScene.MAINMENU;
         navigation.MainMenu = MainMenuBuilder.Template();
         navigation.Selection = SelectionBuilder.Template();
+        navigation.Bathing = BathingSceneBuilder.Template();
     }
 }

@@ -1,4 +1,5 @@
 using Nursery.Engine;
+using Nursery.Game.Activities.Bathing;
 using Nursery.Game.Shell;
 using static Nursery.Game.Activities.Common.ContactRule;
 
@@ -9,7 +10,7 @@ namespace Nursery.Game.Activities.Common;
 /// Every row is tested on every contact, in order, and every row that matches applies. "a" is the
 /// dragged object's applicator, "t" the touched object. A row that writes a member of an activity
 /// view does so on that view's Instance and does nothing when that activity is not open.
-/// Rows 1, 7 to 14, 22, 23, 36, 37, 40, 44 to 48 and 50 come with their activities.
+/// Rows 1, 7 to 9, 22, 23, 36, 37, 40, 44 to 48 and 50 come with their activities.
 /// </summary>
 public static class ContactRules
 {
@@ -31,6 +32,35 @@ public static class ContactRules
         {
             a.ToyBool = true;
             a.CrossPoolPopup?.SetActive(true);
+        }),
+
+        // Bath time.
+        When(10, Named("Baby"), Tagged("BabyTarget"), (a, t) =>
+        {
+            a.FireEnter();
+            a.PutHome();
+            t.SetActive(false);
+        }),
+        When(11, Tagged("Shampoo"), Named("ShampooTarget"), (a, _) =>
+        {
+            if (BathingSceneView.Instance is not { } bath) return;
+            bath.Shampoo = a.Object;
+            if (a.Object.Parent?.FindChild("ShampooPosition") is { } rest) bath.ShampooPosition = rest.Position;
+            a.FireEnter();
+        }),
+        When(12, Tagged("Soap"), Named("SoapTarget"), (a, _) =>
+        {
+            if (BathingSceneView.Instance is not { } bath) return;
+            bath.Soap = a.Object;
+            SoundManager.instance?.PlaySoapLoop(true);
+            a.FireEnter();
+        }),
+        When(13, Tagged("Shower"), Named("ShowerTarget"), (a, _) => a.FireEnter()),
+        When(14, Named("TowelImage"), Named("TowelTarget"), (a, t) =>
+        {
+            SoundManager.instance?.PlayTowelLoop(true);
+            a.FireEnter();
+            t.SetActive(false);
         }),
 
         // Festival.

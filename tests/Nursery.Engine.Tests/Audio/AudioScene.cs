@@ -1,3 +1,4 @@
+using Nursery.Engine.TestKit;
 using Nursery.Engine.Audio;
 using Nursery.Engine.Audio.Synthesis;
 

@@ -1,3 +1,4 @@
+using Nursery.Engine.TestKit;
 using System.Numerics;
 using Nursery.Engine.Audio;
 using Nursery.Engine.Platform;
@@ -132,9 +133,9 @@ public class PianoTouchScriptTests
         piano.Driver.Tap(piano.LowerHalfOf(28));
         piano.Driver.Advance(0.8f);
 
-        var sound = AudioMeasure.Left(piano.World.Audio.TakeCapture(), fromSeconds: 0.05);
-        Assert.InRange(AudioMeasure.DominantFrequency(sound), 435.6, 444.4);
-        Assert.InRange(AudioMeasure.Rms(sound), 0.02, 0.5);
+        var sound = AudioAnalysis.Left(piano.World.Audio.TakeCapture(), fromSeconds: 0.05);
+        Assert.InRange(AudioAnalysis.DominantFrequency(sound), 435.6, 444.4);
+        Assert.InRange(AudioAnalysis.Rms(sound), 0.02, 0.5);
     }
 
     [Fact]

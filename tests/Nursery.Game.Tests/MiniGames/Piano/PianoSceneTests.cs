@@ -1,3 +1,4 @@
+using Nursery.Engine.TestKit;
 using Nursery.Engine.Audio;
 using Nursery.Engine.Platform;
 using Nursery.Game.MiniGames.Piano;
@@ -47,8 +48,8 @@ public class PianoSceneTests
         piano.Driver.Advance(0.5f);
 
         Assert.Same(ToyPianoSounds.Key(5), scene.Piano[5]!.Clip);
-        var sound = AudioMeasure.Left(piano.World.Audio.TakeCapture(), fromSeconds: 0.05);
-        Assert.InRange(AudioMeasure.DominantFrequency(sound), 871, 889);
+        var sound = AudioAnalysis.Left(piano.World.Audio.TakeCapture(), fromSeconds: 0.05);
+        Assert.InRange(AudioAnalysis.DominantFrequency(sound), 871, 889);
     }
 
     [Theory]

@@ -1,9 +1,9 @@
 using NWaves.Transforms;
 
-namespace Nursery.Engine.Tests.Audio;
+namespace Nursery.Engine.TestKit;
 
-/// <summary>Measurements of rendered sound.</summary>
-internal static class AudioAnalysis
+/// <summary>Measurements of rendered sound, for tests that check what sounded.</summary>
+public static class AudioAnalysis
 {
     public const int SampleRate = 44100;
 
@@ -73,6 +73,15 @@ internal static class AudioAnalysis
     {
         var mono = new float[interleavedStereo.Length / 2];
         for (var i = 0; i < mono.Length; i++) mono[i] = interleavedStereo[(i * 2) + channel];
+        return mono;
+    }
+
+    /// <summary>The left channel of interleaved stereo, from <paramref name="fromSeconds"/> on.</summary>
+    public static float[] Left(ReadOnlySpan<float> interleavedStereo, double fromSeconds = 0)
+    {
+        var skip = (int)(fromSeconds * SampleRate);
+        var mono = new float[Math.Max(0, (interleavedStereo.Length / 2) - skip)];
+        for (var i = 0; i < mono.Length; i++) mono[i] = interleavedStereo[(i + skip) * 2];
         return mono;
     }
 

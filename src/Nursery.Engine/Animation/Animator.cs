@@ -8,7 +8,7 @@ namespace Nursery.Engine.Animation;
 /// resumes from there; a play request made meanwhile takes effect when it runs again.
 /// Unknown parameters, states and paths are logged and otherwise ignored.
 /// </summary>
-public sealed partial class Animator : Component
+public sealed partial class Animator : Component, IAdvancedEachFrame
 {
     private AnimationController? controller;
     private int[] values = [];
@@ -74,6 +74,10 @@ public sealed partial class Animator : Component
     }
 
     /// <summary>Advances the state by <paramref name="deltaTime"/>, takes at most one transition and applies the clip.</summary>
+    bool IAdvancedEachFrame.AdvancesNow => Enabled;
+
+    void IAdvancedEachFrame.Advance(float deltaTime) => Advance(deltaTime);
+
     internal void Advance(float deltaTime)
     {
         if (controller is null) return;
@@ -100,11 +104,11 @@ public sealed partial class Animator : Component
 
     protected internal override void Attached()
     {
-        World.Animators.Add(this);
+        World.AdvancerOf<Animator>().Add(this);
         ReportProblems();
     }
 
-    protected internal override void Detached() => World.Animators.Remove(this);
+    protected internal override void Detached() => World.AdvancerOf<Animator>().Remove(this);
 
     private AnimationTransition? FindTransition()
     {

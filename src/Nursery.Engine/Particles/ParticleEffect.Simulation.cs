@@ -8,6 +8,10 @@ public sealed partial class ParticleEffect
     private const int MostCyclesPerFrame = 16;
 
     /// <summary>Ages and moves the live particles, then emits the new ones of this frame.</summary>
+    bool IAdvancedEachFrame.AdvancesNow => true;
+
+    void IAdvancedEachFrame.Advance(float deltaTime) => Advance(deltaTime);
+
     internal void Advance(float deltaTime)
     {
         if (!(deltaTime >= 0)) return;

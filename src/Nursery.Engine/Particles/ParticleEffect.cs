@@ -11,7 +11,7 @@ namespace Nursery.Engine.Particles;
 /// repeats an effect exactly. Live particles are kept in one array sized by <see cref="MaxParticles"/>:
 /// a running effect allocates nothing. Hiding the object stops the effect and clears it.
 /// </summary>
-public sealed partial class ParticleEffect : Component, IDrawSource
+public sealed partial class ParticleEffect : Component, IDrawSource, IAdvancedEachFrame
 {
     private Particle[] particles = [];
     private int live;
@@ -97,9 +97,9 @@ public sealed partial class ParticleEffect : Component, IDrawSource
     /// <summary>Removes every live particle at once; emission goes on if playing.</summary>
     public void Clear() => live = 0;
 
-    protected internal override void Attached() => World.ParticleEffects.Add(this);
+    protected internal override void Attached() => World.AdvancerOf<ParticleEffect>().Add(this);
 
-    protected internal override void Detached() => World.ParticleEffects.Remove(this);
+    protected internal override void Detached() => World.AdvancerOf<ParticleEffect>().Remove(this);
 
     protected internal override void HierarchyActiveChanged(bool active)
     {

@@ -50,13 +50,18 @@ public static class GameSounds
     public static void ExpectBackgroundPreparation() => IsPreparing = true;
 
     /// <summary>
-    /// Synthesizes every sound not yet made on worker threads, side by side, leaving a core or two
-    /// to the frame loop. A sound played before its turn is made on the spot; only the music waits.
+    /// Synthesizes every sound not yet made on two worker threads, so the frame loop keeps its cores
+    /// and the synthesis scratch memory stays small; then hands that scratch memory back. A sound
+    /// played before its turn is made on the spot; only the music waits.
     /// </summary>
     public static Task PrepareInBackground()
     {
         IsPreparing = true;
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 2) };
-        return Task.Run(() => Parallel.ForEach(All, options, recipe => recipe.Clip.EnsureReady()));
+        var options = new ParallelOptions { MaxDegreeOfParallelism = 2 };
+        return Task.Run(() =>
+        {
+            Parallel.ForEach(All, options, recipe => recipe.Clip.EnsureReady());
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        });
     }
 }

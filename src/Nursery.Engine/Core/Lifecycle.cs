@@ -15,8 +15,6 @@ internal sealed class Lifecycle(World world)
     private int buildDepth;
     private bool behavioursRemoved;
 
-    public int BehaviourCount => behaviours.Count;
-
     public IReadOnlyList<Component> ComponentsOf(Type type) =>
         byType.TryGetValue(type, out var list) ? list : [];
 
@@ -41,10 +39,6 @@ internal sealed class Lifecycle(World world)
         {
             if (!component.IsDestroyed && component.Object.ActiveInHierarchy) Activate(component);
         }
-    }
-
-    public void ObjectCreated(SceneObject sceneObject)
-    {
     }
 
     public void ComponentAdded(Component component)

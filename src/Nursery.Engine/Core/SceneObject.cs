@@ -34,7 +34,6 @@ public sealed partial class SceneObject
         }
 
         ActiveInHierarchy = parent?.ActiveInHierarchy ?? true;
-        world.Lifecycle.ObjectCreated(this);
     }
 
     public World World { get; }

@@ -15,6 +15,7 @@ public sealed partial class Animator : Component, IAdvancedEachFrame
     private AnimationState? current;
     private float time;
     private bool holdTime;
+    private bool settled;
 
     public bool Enabled { get; set; } = true;
 
@@ -29,6 +30,7 @@ public sealed partial class Animator : Component, IAdvancedEachFrame
             for (var i = 0; i < values.Length; i++) values[i] = value!.InitialValue(i);
             current = null;
             time = 0;
+            settled = false;
             bindings.Clear();
             if (IsAttached) ReportProblems();
         }
@@ -71,6 +73,7 @@ public sealed partial class Animator : Component, IAdvancedEachFrame
         current = state;
         time = float.IsFinite(normalizedTime) && normalizedTime > 0 ? normalizedTime * state.Length : 0;
         holdTime = true;
+        settled = false;
     }
 
     /// <summary>Advances the state by <paramref name="deltaTime"/>, takes at most one transition and applies the clip.</summary>
@@ -80,7 +83,7 @@ public sealed partial class Animator : Component, IAdvancedEachFrame
 
     internal void Advance(float deltaTime)
     {
-        if (controller is null) return;
+        if (controller is null || settled) return;
         if (current is null)
         {
             current = controller.DefaultState;
@@ -100,6 +103,10 @@ public sealed partial class Animator : Component, IAdvancedEachFrame
         }
 
         Apply(current, time);
+
+        // A state that played once to its end and has no way out shows the same pose for good, so
+        // it stops being sampled (a screen full of popped bubbles costs nothing) until told otherwise.
+        settled = current.Clip is { Loop: false } && time >= current.Length && current.Transitions.Count == 0 && controller.AnyStateTransitions.Count == 0;
     }
 
     protected internal override void Attached()
@@ -147,7 +154,9 @@ public sealed partial class Animator : Component, IAdvancedEachFrame
 
     private void Set(string name, ParameterKind kind, int value)
     {
-        if (Find(name, kind) is { } index) values[index] = value;
+        if (Find(name, kind) is not { } index) return;
+        values[index] = value;
+        settled = false;
     }
 
     private int Get(string name, ParameterKind kind) => Find(name, kind) is { } index ? values[index] : 0;

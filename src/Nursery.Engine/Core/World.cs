@@ -159,9 +159,25 @@ public sealed partial class World
     }
 
     /// <summary>The first active object with this name, searching every loaded root depth first.</summary>
-    public SceneObject? Find(string name) => FindActive(o => o.Name == name);
+    public SceneObject? Find(string name)
+    {
+        foreach (var root in roots)
+        {
+            if (FindActive(root, name, byTag: false) is { } found) return found;
+        }
 
-    public SceneObject? FindWithTag(string tag) => FindActive(o => o.Tag == tag);
+        return null;
+    }
+
+    public SceneObject? FindWithTag(string tag)
+    {
+        foreach (var root in roots)
+        {
+            if (FindActive(root, tag, byTag: true) is { } found) return found;
+        }
+
+        return null;
+    }
 
     public IEnumerable<SceneObject> FindAllWithTag(string tag) => ActiveObjects().Where(o => o.Tag == tag);
 
@@ -175,7 +191,19 @@ public sealed partial class World
 
     internal IReadOnlyList<Component> RawComponentsOf(Type type) => Lifecycle.ComponentsOf(type);
 
-    private SceneObject? FindActive(Func<SceneObject, bool> match) => ActiveObjects().FirstOrDefault(match);
+    /// <summary>Depth first in draw order, skipping inactive branches, without copying the tree.</summary>
+    private static SceneObject? FindActive(SceneObject node, string key, bool byTag)
+    {
+        if (!node.ActiveInHierarchy) return null;
+        if ((byTag ? node.Tag : node.Name) == key) return node;
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (FindActive(children[i], key, byTag) is { } found) return found;
+        }
+
+        return null;
+    }
 
     private IEnumerable<SceneObject> ActiveObjects()
     {

@@ -110,6 +110,23 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void A_once_clip_with_no_way_out_lets_go_of_its_pose_at_its_end_until_played_again()
+    {
+        var animator = AddAnimator(new AnimationController()
+            .State("Pop", new AnimationClip("Pop").Scale("", (0, 0.2f), (0.1f, 1f))));
+        host.RunFrames(8);
+        Assert.Equal(1, baby.LocalScale.X, 3);
+
+        baby.LocalScale = new Vector3(3, 3, 1);
+        host.RunFrames(3);
+        Assert.Equal(3, baby.LocalScale.X);
+
+        animator.Play("Pop");
+        host.Step();
+        Assert.Equal(0.2f, baby.LocalScale.X, 3);
+    }
+
+    [Fact]
     public void A_disabled_animator_freezes_and_resumes_where_it_stopped()
     {
         var animator = AddAnimator(new AnimationController()

@@ -1,6 +1,7 @@
 #!/usr/bin/env python3
 """Check the baby sprites against the art rules: well-formed, viewBox equal to
-width/height, no text/images/filters/scripts, palette colours only, a few KB each."""
+width/height (a trimmed one inside its data-grid), no text/images/filters/scripts,
+palette colours only, a few KB each."""
 import pathlib, re, sys, xml.etree.ElementTree as ET
 
 BABY = pathlib.Path(__file__).resolve().parent.parent / "assets/sprites/baby"
@@ -25,8 +26,14 @@ for p in sorted(BABY.rglob("*.svg")):
     except ET.ParseError as e:
         print(f"{name}: not well-formed: {e}"); bad += 1; continue
     vb = root.get("viewBox", "").split()
-    if len(vb) != 4 or vb[:2] != ["0", "0"] or vb[2] != root.get("width") or vb[3] != root.get("height"):
+    if len(vb) != 4 or vb[2] != root.get("width") or vb[3] != root.get("height"):
         print(f"{name}: viewBox {vb} does not match width/height"); bad += 1
+    elif vb[:2] != ["0", "0"] or root.get("data-grid"):
+        # A trimmed file (tools/baby_trim.py): its box lies inside the grid it was drawn on.
+        x, y, w, h = (float(v) for v in vb)
+        gw, gh = (float(v) for v in root.get("data-grid", "0 0").split())
+        if x < 0 or y < 0 or x + w > gw or y + h > gh:
+            print(f"{name}: viewBox {vb} is not inside data-grid {gw:g} x {gh:g}"); bad += 1
     for tag in ("text", "image", "filter", "script", "foreignObject"):
         if re.search(rf"<{tag}\b", text):
             print(f"{name}: uses <{tag}>"); bad += 1

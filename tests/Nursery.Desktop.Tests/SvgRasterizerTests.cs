@@ -65,6 +65,27 @@ public class SvgRasterizerTests
         }
     }
 
+    // A trimmed sprite keeps its grid's coordinates: the viewBox origin is the image's top-left corner.
+    [Theory]
+    [InlineData("0 0 40 20", 1f, 5, 5)]
+    [InlineData("100 200 40 20", 1f, 5, 5)]
+    [InlineData("100 200 40 20", 2f, 10, 10)]
+    [InlineData("-30 -10 40 20", 1f, 5, 5)]
+    public void The_view_box_origin_is_the_top_left_corner_of_the_texture(string viewBox, float scale, int left, int top)
+    {
+        var origin = viewBox.Split(' ').Take(2).Select(int.Parse).ToArray();
+        var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{viewBox}" width="40" height="20"><rect x="{origin[0] + 5}" y="{origin[1] + 5}" width="30" height="10" fill="#ffd93d"/></svg>""";
+        using var folder = new SpriteFolder().With("trimmed", svg);
+
+        var pixels = new SvgRasterizer(folder.Path, new MemoryLog()).Rasterize("trimmed", scale)!;
+
+        Assert.Equal(((int)(40 * scale), (int)(20 * scale)), (pixels.Width, pixels.Height));
+        Assert.Equal(0, pixels[left - 1, top - 1].A);
+        Assert.Equal(255, pixels[left, top].A);
+        Assert.Equal(255, pixels[pixels.Width - left - 1, pixels.Height - top - 1].A);
+        Assert.Equal(0, pixels[pixels.Width - left, pixels.Height - top].A);
+    }
+
     [Fact]
     public void A_missing_sprite_gives_nothing_and_one_log_line()
     {

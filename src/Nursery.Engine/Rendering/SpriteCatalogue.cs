@@ -6,8 +6,8 @@ namespace Nursery.Engine.Rendering;
 
 /// <summary>
 /// Finds sprites by id (their path under assets/sprites without ".svg") and reads their native size
-/// from the SVG root's width and height (the viewBox when those are missing). Only the root element
-/// is read. Each id is looked up once; a missing file is logged once and stays missing.
+/// from the SVG root's width and height (the viewBox when those are missing) and their origin from
+/// the viewBox. Only the root element is read. Each id is looked up once; a missing file is logged once and stays missing.
 /// </summary>
 public sealed class SpriteCatalogue
 {
@@ -65,7 +65,8 @@ public sealed class SpriteCatalogue
 
         try
         {
-            return new SpriteInfo(id, path, ReadNativeSize(path));
+            var (size, origin) = ReadBox(path);
+            return new SpriteInfo(id, path, size, origin);
         }
         catch (Exception e) when (e is XmlException or IOException or UnauthorizedAccessException)
         {
@@ -74,23 +75,28 @@ public sealed class SpriteCatalogue
         }
     }
 
-    private Vector2 ReadNativeSize(string path)
+    private (Vector2 Size, Vector2 Origin) ReadBox(string path)
     {
         using var reader = XmlReader.Create(path, ReaderSettings);
         reader.MoveToContent();
         var width = ParseLength(reader.GetAttribute("width"));
         var height = ParseLength(reader.GetAttribute("height"));
-        if (width is { } w && height is { } h) return new Vector2(w, h);
-
-        var viewBox = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        if (viewBox is { Length: 4 } && ParseLength(viewBox[2]) is { } vw && ParseLength(viewBox[3]) is { } vh)
+        var box = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(ParseNumber).ToArray();
+        var boxSize = box is [_, _, >= 0 and var vw, >= 0 and var vh] ? new Vector2(vw, vh) : (Vector2?)null;
+        if ((width is { } w && height is { } h ? new Vector2(w, h) : boxSize) is not { } size)
         {
-            return new Vector2(vw, vh);
+            log.Error($"Sprite {path} has no width/height or viewBox; its native size is 0 x 0");
+            return (Vector2.Zero, Vector2.Zero);
         }
 
-        log.Error($"Sprite {path} has no width/height or viewBox; its native size is 0 x 0");
-        return Vector2.Zero;
+        // The origin is in viewBox units, which width and height may scale.
+        return box is [{ } x, { } y, _, _] && boxSize is { X: > 0, Y: > 0 } units
+            ? (size, new Vector2(x, y) * size / units)
+            : (size, Vector2.Zero);
     }
+
+    private static float? ParseNumber(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : null;
 
     private static float? ParseLength(string? text)
     {

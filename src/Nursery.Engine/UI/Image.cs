@@ -44,6 +44,9 @@ public sealed class Image : Visual, IHasSprite, IHasFill
     /// <summary>The sprite's own size in canvas units, or zero without a sprite file.</summary>
     public Vector2 NativeSize => Resolve()?.NativeSize ?? Vector2.Zero;
 
+    /// <summary>Where the sprite sits on the drawing it was trimmed from, in canvas units, or zero.</summary>
+    public Vector2 NativeOrigin => Resolve()?.Origin ?? Vector2.Zero;
+
     /// <summary>Gives the rectangle the sprite's native size (and anchors it at one point, as a size needs).</summary>
     public void SetNativeSize()
     {

@@ -26,6 +26,19 @@ public sealed class SpriteCatalogueTests : IDisposable
     }
 
     [Theory]
+    [InlineData("width=\"40\" height=\"20\" viewBox=\"96 214 40 20\"", 96, 214)]
+    [InlineData("viewBox=\"-8,4.5,40,20\"", -8, 4.5f)]
+    [InlineData("width=\"80\" height=\"40\" viewBox=\"10 20 40 20\"", 20, 40)]
+    [InlineData("width=\"40\" height=\"20\"", 0, 0)]
+    [InlineData("width=\"40\" height=\"20\" viewBox=\"0 0 40 20\"", 0, 0)]
+    public void The_origin_is_where_the_view_box_starts_in_native_units(string attributes, float x, float y)
+    {
+        assets.WithSprite("baby/eyes", attributes);
+
+        Assert.Equal(new Vector2(x, y), world.Assets.Sprites.Find("baby/eyes")?.Origin);
+    }
+
+    [Theory]
     [InlineData("shell/none")]
     [InlineData("../../etc/passwd")]
     [InlineData("/etc/passwd")]

@@ -67,4 +67,40 @@ public class BabyBuilderTests
         Assert.Equal(baby.HandRight.Position, toy.Object.Position);
         Assert.Equal(new Vector2(0.5f, 1 - (118f / 160f)), toy.Rect.Pivot);
     }
+
+    // Sprites are trimmed to what they draw: whatever swapped it in, a layer covers its sprite's own box on the grid.
+    [Theory]
+    [InlineData("smile", BabySlot.Eyes)]
+    [InlineData("crying", BabySlot.Mouth)]
+    [InlineData("clip laugh", BabySlot.Eyes)]
+    [InlineData("pacifier", BabySlot.MouthProp)]
+    [InlineData("crown then sun hat", BabySlot.Hat)]
+    [InlineData("sneakers", BabySlot.ShoeRight)]
+    [InlineData("shirt off, shorts on", BabySlot.Bottom)]
+    public void A_swapped_layer_covers_its_sprites_box_on_its_grid(string change, BabySlot slot)
+    {
+        var stage = new BabyStage();
+        var baby = stage.Baby(BabyPose.Standing);
+        switch (change)
+        {
+            case "crying": baby.Face.Expression = BabyExpression.Crying; break;
+            case "clip laugh": baby.Face.ClipExpression = BabyExpression.Laugh.Name; break;
+            case "pacifier": baby.Face.Prop = BabyMouthProp.Pacifier; break;
+            case "crown then sun hat": baby.Wear(BabyCostumes.King); baby.Wear(BabyWardrobe.HatSun); break;
+            case "sneakers": baby.Wear(BabyWardrobe.ShoesSneaker); break;
+            case "shirt off, shorts on": baby.Wear(BabyWardrobe.ShirtSkyDots); baby.TakeOff(BabyWardrobe.ShirtSkyDots); baby.Wear(BabyWardrobe.ShortsDenim); break;
+        }
+
+        var image = baby.Layer(slot)!;
+        var sprite = stage.World.Assets.Sprites.Find(image.Sprite!)!;
+        var grid = BabyLayers.GridOf(BabyLayers.PartOf(slot));
+        var bottomLeft = new Vector2(image.Object.LocalPosition.X, image.Object.LocalPosition.Y) + image.Rect.RectMin;
+        var topLeftOnGrid = new Vector2(grid.Pivot.X + bottomLeft.X, grid.Pivot.Y - bottomLeft.Y - image.Rect.RectSize.Y);
+
+        Assert.NotEqual(Vector2.Zero, sprite.Origin);
+        Assert.Equal(sprite.NativeSize, image.Rect.RectSize);
+        Assert.Equal(sprite.Origin.X, topLeftOnGrid.X, 0.01f);
+        Assert.Equal(sprite.Origin.Y, topLeftOnGrid.Y, 0.01f);
+        Assert.Empty(stage.Errors);
+    }
 }

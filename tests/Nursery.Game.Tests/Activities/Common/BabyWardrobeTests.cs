@@ -1,4 +1,3 @@
-using System.Numerics;
 using Nursery.Game.Activities.Common.Baby;
 
 namespace Nursery.Game.Tests.Activities.Common;
@@ -6,7 +5,7 @@ namespace Nursery.Game.Tests.Activities.Common;
 public class BabyWardrobeTests
 {
     [Fact]
-    public void Every_sprite_the_kit_names_is_a_file_of_the_size_of_its_grid()
+    public void Every_sprite_the_kit_names_is_a_file_lying_inside_its_grid()
     {
         var stage = new BabyStage();
         var sprites = new List<(string Sprite, BabyGrid Grid)>();
@@ -27,7 +26,15 @@ public class BabyWardrobeTests
             sprites.AddRange(wear.Layers.Select(l => (l.Sprite, l.Grid ?? GridOf(l.Slot))));
         }
 
-        Assert.All(sprites, s => Assert.Equal(s.Grid.Size, stage.World.Assets.Sprites.Find(s.Sprite)?.NativeSize ?? Vector2.Zero));
+        Assert.All(sprites, s =>
+        {
+            var info = stage.World.Assets.Sprites.Find(s.Sprite);
+            Assert.NotNull(info);
+            Assert.True(info.NativeSize is { X: > 0, Y: > 0 }, $"{s.Sprite} draws nothing");
+            Assert.True(info.Origin is { X: >= 0, Y: >= 0 }, $"{s.Sprite} starts at {info.Origin}, outside its grid");
+            var end = info.Origin + info.NativeSize;
+            Assert.True(end.X <= s.Grid.Size.X && end.Y <= s.Grid.Size.Y, $"{s.Sprite} ends at {end}, outside its grid {s.Grid.Size}");
+        });
         Assert.Empty(stage.Errors);
     }
 

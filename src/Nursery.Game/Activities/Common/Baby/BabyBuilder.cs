@@ -8,7 +8,8 @@ namespace Nursery.Game.Activities.Common.Baby;
 /// Assembles the baby from the art kit as UI images under a canvas (canvas units = art units):
 /// <code>var baby = BabyBuilder.Build(stage, "Baby", BabyPose.Sitting, BabyExpression.Happy, new Vector2(0, -40));</code>
 /// The root is a 400 x 640 frame whose pivot is the point between the hips; each part of the pose
-/// is a child placed at its joint and turned about it, holding its slot images on the part's grid.
+/// is a child placed at its joint and turned about it, holding its slot images on the part's grid
+/// (each as big as its sprite draws, at the sprite's origin on the grid).
 /// </summary>
 public static class BabyBuilder
 {
@@ -71,9 +72,8 @@ public static class BabyBuilder
 
     private static Image Layer(SceneObject parent, string name, BabyGrid grid, string? sprite)
     {
-        var image = new SceneObject(name, parent).AddComponent(new Image { Sprite = sprite, RaycastTarget = false });
-        image.Rect.Size = grid.Size;
-        image.Rect.Pivot = grid.RectPivot;
+        var image = new SceneObject(name, parent).AddComponent(new Image { RaycastTarget = false });
+        image.Show(sprite, grid);
         image.Rect.AnchoredPosition = Vector2.Zero;
         return image;
     }

@@ -92,11 +92,11 @@ public sealed class BabyFace : Component, IHasSprite
         if (eyes is null || mouth is null || tears is null || sick is null || mouthProp is null) return;
         if (clipExpression is not null && BabyExpression.Find(clipExpression) is null) Report(clipExpression);
         var face = Showing;
-        eyes.Sprite = face.Eyes;
-        mouth.Sprite = face.Mouth;
+        eyes.Show(face.Eyes, BabyGrid.Head);
+        mouth.Show(face.Mouth, BabyGrid.Head);
         tears.Object.SetActive(face.Tears);
         sick.Object.SetActive(face.Fever);
-        mouthProp.Sprite = PropSprite(prop);
+        mouthProp.Show(PropSprite(prop), BabyGrid.Head);
         mouthProp.Object.SetActive(mouthProp.Sprite is not null);
     }
 

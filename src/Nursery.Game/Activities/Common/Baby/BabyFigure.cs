@@ -115,10 +115,7 @@ public sealed class BabyFigure : Component
         {
             if (BabyLayers.FaceSlots.Contains(slot)) continue;
             var layer = sprites.GetValueOrDefault(slot);
-            var grid = layer?.Grid ?? BabyLayers.GridOf(BabyLayers.PartOf(slot));
-            image.Sprite = layer?.Sprite ?? BabyLayers.DefaultSprite(slot);
-            image.Rect.Size = grid.Size;
-            image.Rect.Pivot = grid.RectPivot;
+            image.Show(layer?.Sprite ?? BabyLayers.DefaultSprite(slot), layer?.Grid ?? BabyLayers.GridOf(BabyLayers.PartOf(slot)));
             image.Object.SetActive(image.Sprite is not null && !hidden.Contains(slot));
         }
     }

@@ -26,9 +26,6 @@ public sealed record BabyGrid(Vector2 Size, Vector2 Pivot)
     /// <summary>The mouth in the head grid.</summary>
     public static readonly Vector2 Mouth = new(170, 310);
 
-    /// <summary>The pivot as a rectangle pivot: (0, 0) bottom left to (1, 1) top right.</summary>
-    public Vector2 RectPivot => new(Pivot.X / Size.X, 1 - (Pivot.Y / Size.Y));
-
     /// <summary>Where a point of this grid lies from the pivot, in canvas units (y up).</summary>
     public Vector2 FromPivot(Vector2 point) => new(point.X - Pivot.X, Pivot.Y - point.Y);
 }

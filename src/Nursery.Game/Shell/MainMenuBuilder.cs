@@ -36,8 +36,8 @@ public static class MainMenuBuilder
     /// <summary>The baby waves beside the play button and laughs when tapped.</summary>
     private static void Baby(SceneObject root)
     {
-        var baby = BabyBuilder.Build(root, "Baby", BabyPose.Standing, BabyExpression.Happy, new Vector2(-245, -118));
-        baby.Root.LocalScale = new Vector3(0.55f, 0.55f, 1);
+        var baby = BabyBuilder.Build(root, "Baby", BabyPose.Standing, BabyExpression.Happy, new Vector2(-232, -84));
+        baby.Root.LocalScale = new Vector3(0.5f, 0.5f, 1);
         baby.Wear(BabyWardrobe.ShirtYellowStar);
         baby.Wear(BabyWardrobe.ShortsDenim);
         baby.TakesInput = true;

@@ -16,8 +16,8 @@ public static class Program
         if (options is null) return exitCode;
 
         var log = new ConsoleLog();
-        var world = GameWorld.Create(options, log, Console.Error);
-        if (world is null) return LaunchOptionsParser.UsageErrorExitCode;
+        var world = GameWorld.Create(options, log, Console.Error, out exitCode);
+        if (world is null) return exitCode;
 
         try
         {

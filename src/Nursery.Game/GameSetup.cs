@@ -29,6 +29,17 @@ public static class GameSetup
         scenes.Register(9, KeyboardSceneBuilder.Scene());
         scenes.Register(13, new SceneDefinition(BenchScene.Name, BenchScene.Build));
         scenes.Register(14, BabyGalleryScene.Scene());
+        PrepareBalance(world);
+    }
+
+    /// <summary>
+    /// The balance is settled before any scene starts, so the start balance is there whichever scene
+    /// a host opens first, not only when the main scene's manager starts.
+    /// </summary>
+    private static void PrepareBalance(World world)
+    {
+        CoinBank.RepairNegativeBalance(world.Preferences, world.Log);
+        CoinBank.EnsureStartBalance(world.Preferences);
     }
 
     /// <summary>Called by a host before the first scene: sounds will be made off the main thread, so nothing waits for them.</summary>

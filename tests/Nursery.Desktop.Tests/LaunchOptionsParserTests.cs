@@ -5,15 +5,14 @@ namespace Nursery.Desktop.Tests;
 public class LaunchOptionsParserTests
 {
     [Fact]
-    public void No_arguments_give_a_960_by_640_window_with_sound_and_ads()
+    public void No_arguments_give_a_960_by_640_window_with_sound_and_no_ad_cards()
     {
         var options = Parse([], out var exitCode, out _);
 
         Assert.Equal(0, exitCode);
         Assert.NotNull(options);
         Assert.Equal(new WindowSize(960, 640), options.WindowSize);
-        Assert.False(options.FullScreen || options.Mute || options.Headless || options.EmulateAndroid || options.FrameStats);
-        Assert.True(options.AdsEnabled);
+        Assert.False(options.FullScreen || options.Mute || options.Headless || options.EmulateAndroid || options.FrameStats || options.AdsEnabled);
         Assert.Null(options.PreferencesFile);
         Assert.Null(options.ExitAfterSeconds);
     }
@@ -22,7 +21,7 @@ public class LaunchOptionsParserTests
     public void Every_option_is_read()
     {
         var options = Parse(
-            ["--prefs", "/tmp/p.json", "--windowed", "1920x1080", "--fullscreen", "--mute", "--ads", "off", "--emulate-android",
+            ["--prefs", "/tmp/p.json", "--windowed", "1920x1080", "--fullscreen", "--mute", "--ads", "on", "--emulate-android",
              "--scene", "Drum", "--screenshot", "out/shot.png", "--after", "2.5", "--exit-after", "3", "--frame-stats"],
             out var exitCode,
             out _);
@@ -35,7 +34,7 @@ public class LaunchOptionsParserTests
                 WindowSize = new WindowSize(1920, 1080),
                 FullScreen = true,
                 Mute = true,
-                AdsEnabled = false,
+                AdsEnabled = true,
                 EmulateAndroid = true,
                 Scene = "Drum",
                 ScreenshotFile = "out/shot.png",
@@ -68,6 +67,8 @@ public class LaunchOptionsParserTests
     [InlineData("--after", "2")]
     [InlineData("--headless", "--screenshot", "a.png")]
     [InlineData("stray")]
+    [InlineData("--prefs", "")]
+    [InlineData("--prefs", "  ")]
     public void A_bad_command_line_prints_the_usage_and_gives_exit_code_2(params string[] args)
     {
         var options = Parse(args, out var exitCode, out var error);

@@ -9,6 +9,7 @@ using Nursery.Desktop.Sound;
 using Nursery.Desktop.Window;
 using Nursery.Engine;
 using Nursery.Game;
+using Nursery.Game.Shell;
 using Nursery.Engine.Platform;
 using Raylib_cs;
 
@@ -84,11 +85,16 @@ public static class DesktopLoop
             world.Screen.SetSize((int)size.X, (int)size.Y);
             var cardShown = ads?.CurrentCard is not null;
             input.Feed(world.Input, size.Y, toGame: !cardShown);
-            if (cardShown && input.ClosesCard(size)) ads!.CloseCard();
+            if (cardShown && ads!.CanClose && input.ClosesCard(size))
+            {
+                ads.CloseCard();
+                SoundManager.instance?.PlayButtonClickSound();
+            }
+
             world.Step(delta);
             if (world.Screen.TakeResolutionRequest() is { } request) window.RequestSize(request.Width, request.Height);
             var list = world.BuildDrawList();
-            if (ads?.CurrentCard is { } card) AdCardOverlay.Append(list, size, card);
+            if (ads?.CurrentCard is { } card) AdCardOverlay.Append(list, size, card, world.Time.Time, ads.CanClose);
             var engineTime = Stopwatch.GetElapsedTime(started);
 
             Raylib.BeginDrawing();

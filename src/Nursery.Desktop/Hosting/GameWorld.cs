@@ -10,11 +10,28 @@ namespace Nursery.Desktop.Hosting;
 /// <summary>Makes the world the desktop runs: the preferences file, the game's scene list, the first scene.</summary>
 public static class GameWorld
 {
-    /// <summary>The world in its first scene, or null (with the reason written to <paramref name="error"/>) for an unknown scene.</summary>
-    public static World? Create(LaunchOptions options, IDebugLog log, TextWriter error)
+    public const int MissingAssetsExitCode = 1;
+
+    /// <summary>
+    /// The world in its first scene, or null with the reason written to <paramref name="error"/> and the
+    /// code to exit with: an unknown scene is a usage error; missing assets are a broken install.
+    /// </summary>
+    /// <param name="assetsRoot">The assets folder to use instead of the one found beside the program; for tests.</param>
+    public static World? Create(LaunchOptions options, IDebugLog log, TextWriter error, out int exitCode, string? assetsRoot = null)
     {
+        exitCode = LaunchOptionsParser.UsageErrorExitCode;
         var preferences = new JsonFilePreferences(options.PreferencesFile ?? PreferencesLocation.ForThisUser(), log);
         var world = new World(log, preferences);
+        if (assetsRoot is not null) world.Assets.Root = assetsRoot;
+
+        // Without its pictures the game would open a window with nothing on it to tap.
+        if (!Directory.Exists(world.Assets.SpritesFolder))
+        {
+            error.WriteLine($"The game's pictures are missing: there is no folder {world.Assets.SpritesFolder}. Reinstall the game, or put its assets folder beside the program.");
+            exitCode = MissingAssetsExitCode;
+            return null;
+        }
+
         world.Audio.Muted = options.Mute;
         world.Store = new SystemOpener(log);
         world.Application = new DesktopApplication(options.EmulateAndroid ? PlatformKind.AndroidEmulated : PlatformKind.Desktop);

@@ -12,7 +12,8 @@ public sealed record LaunchOptions
 
     public bool Mute { get; init; }
 
-    public bool AdsEnabled { get; init; } = true;
+    /// <summary>Off by default: the desktop has no advertising network, so requests are only recorded.</summary>
+    public bool AdsEnabled { get; init; }
 
     public bool EmulateAndroid { get; init; }
 

@@ -13,7 +13,7 @@ public static class LaunchOptionsParser
     private static readonly Option<WindowSize> Windowed = new("--windowed") { Description = "Window size in pixels (default 960x640)", HelpName = "WxH", CustomParser = ParseWindowSize };
     private static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Start full screen (F11 toggles)" };
     private static readonly Option<bool> Mute = new("--mute") { Description = "Start with the sound off" };
-    private static readonly Option<string> Ads = new Option<string>("--ads") { Description = "Show the advertisement cards (default on)", HelpName = "on|off" }.AcceptOnlyFromAmong("on", "off");
+    private static readonly Option<string> Ads = new Option<string>("--ads") { Description = "Show a card of the game's own activities where an advertisement is asked for (default off)", HelpName = "on|off" }.AcceptOnlyFromAmong("on", "off");
     private static readonly Option<bool> EmulateAndroid = new("--emulate-android") { Description = "Follow the Android rules (the back key's exit dialog)" };
     private static readonly Option<string> Scene = new("--scene") { Description = "Start in this scene of the scene list", HelpName = "NAME" };
     private static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save a PNG of the window, then quit", HelpName = "FILE" };
@@ -48,7 +48,7 @@ public static class LaunchOptionsParser
             WindowSize = parsed.GetResult(Windowed) is null ? WindowSize.Default : parsed.GetValue(Windowed),
             FullScreen = parsed.GetValue(FullScreen),
             Mute = parsed.GetValue(Mute),
-            AdsEnabled = parsed.GetValue(Ads) != "off",
+            AdsEnabled = parsed.GetValue(Ads) == "on",
             EmulateAndroid = parsed.GetValue(EmulateAndroid),
             Scene = parsed.GetValue(Scene),
             ScreenshotFile = parsed.GetValue(Screenshot),
@@ -69,6 +69,8 @@ public static class LaunchOptionsParser
         };
         root.Validators.Add(result =>
         {
+            if (result.GetResult(Prefs) is not null && string.IsNullOrWhiteSpace(result.GetValue(Prefs)))
+                result.AddError("--prefs takes the path of a file, not an empty name");
             if (result.GetResult(Headless) is not null && result.GetResult(Screenshot) is not null)
                 result.AddError("--screenshot needs a window; it cannot be used with --headless");
             if (result.GetResult(After) is not null && result.GetResult(Screenshot) is null)

@@ -1,77 +1,74 @@
 using System.Numerics;
 using Nursery.Engine.Platform;
 using Nursery.Engine.Rendering;
+using Nursery.Engine.Tweening;
 
 namespace Nursery.Desktop.Platform;
 
 /// <summary>
-/// Draws the local advertising service's card over the game: a dim veil, a rounded card with a
-/// caption, and a round close button in its top-right corner. While a card shows, presses go to it,
-/// not to the game; a tap on the close button (or the back key) closes it.
+/// Draws the local advertising service's card over the game: a dim veil and a house card, a
+/// picture of one of the game's own activities with no words on it, taking turns from card to
+/// card. Its round close button pops in at the top-right corner once the card may be closed.
+/// While a card shows, presses go to it, not to the game.
 /// </summary>
 public static class AdCardOverlay
 {
+    public static readonly IReadOnlyList<string> Pictures = ["promo/house-card-piano", "promo/house-card-bath"];
+    public const string CloseSprite = "common/button-close";
+
+    private const float PopSeconds = 0.3f;
+    private static readonly Vector2 CardSize = new(560, 420);
+    private static readonly float CloseSize = 90;
     private static readonly Color Veil = Color.FromHex("#2b2d5c").WithAlpha(0.6f);
-    private static readonly Color Card = Color.FromHex("#fff8ef");
-    private static readonly Color Ink = Color.FromHex("#5a4050");
-    private static readonly Color CloseColour = Color.FromHex("#ff7a7a");
 
-    public static void Append(DrawList list, Vector2 screen, AdCard card)
+    public static string PictureOf(AdCard card) => Pictures[card.Number % Pictures.Count];
+
+    /// <param name="now">The game clock, for the card's and the close button's pop.</param>
+    /// <param name="closeShown">Whether the close button is offered yet.</param>
+    public static void Append(DrawList list, Vector2 screen, AdCard card, double now, bool closeShown)
     {
-        var (centre, size, unit) = CardBox(screen);
-        list.Add(Rectangle(screen / 2, screen, Veil, 0));
-        list.Add(Rectangle(centre, size, Card, 28 * unit));
-        list.Add(Label("Advertisement", centre - new Vector2(0, 30 * unit), 48 * unit, size.X));
-        list.Add(Label($"{card.Network} network, {card.Format}", centre + new Vector2(0, 40 * unit), 24 * unit, size.X));
+        var unit = Unit(screen);
+        var age = (float)(now - card.ShownAt);
+        var grow = Easing.Evaluate(EaseType.easeOutBack, 0.9f, 1f, age / PopSeconds);
+        list.Add(Rectangle(screen / 2, screen, Veil));
+        list.Add(Sprite(PictureOf(card), screen / 2, CardSize * unit * grow, unit * grow));
+        if (!closeShown) return;
 
-        var (closeCentre, closeSize) = CloseBox(screen);
-        list.Add(Rectangle(closeCentre, new Vector2(closeSize), CloseColour, closeSize / 2));
-        foreach (var angle in new[] { 45f, -45f })
-        {
-            var bar = Rectangle(closeCentre, new Vector2(closeSize * 0.55f, closeSize * 0.14f), Color.White, closeSize * 0.07f);
-            bar.Rotation = angle;
-            list.Add(bar);
-        }
+        var pop = Easing.Evaluate(EaseType.easeOutBack, 0f, 1f, (age - (float)LocalAdvertising.CloseAfterSeconds) / PopSeconds);
+        list.Add(Sprite(CloseSprite, CloseCentre(screen), new Vector2(CloseSize * unit * pop), unit));
     }
 
-    /// <summary>Whether a point (screen pixels, top-left origin) is on the close button.</summary>
-    public static bool HitsClose(Vector2 screen, Vector2 pointTopLeft)
+    /// <summary>Whether a point (screen pixels, top-left origin) is on the close button, a little beyond its rim for small fingers.</summary>
+    public static bool HitsClose(Vector2 screen, Vector2 pointTopLeft) =>
+        Vector2.Distance(pointTopLeft, CloseCentre(screen)) <= CloseSize * 0.6f * Unit(screen);
+
+    private static float Unit(Vector2 screen) => MathF.Min(screen.X / 800, screen.Y / 600);
+
+    /// <summary>On the card's top-right corner, a little inside it.</summary>
+    private static Vector2 CloseCentre(Vector2 screen)
     {
-        var (centre, size) = CloseBox(screen);
-        return Vector2.Distance(pointTopLeft, centre) <= size * 0.75f;
+        var unit = Unit(screen);
+        return (screen / 2) + (new Vector2((CardSize.X / 2) - 24, -(CardSize.Y / 2) + 24) * unit);
     }
 
-    private static (Vector2 Centre, Vector2 Size, float Unit) CardBox(Vector2 screen)
+    private static DrawCommand Sprite(string id, Vector2 centre, Vector2 size, float rasterScale) => new()
     {
-        var unit = MathF.Min(screen.X / 800, screen.Y / 600);
-        return (screen / 2, new Vector2(560, 420) * unit, unit);
-    }
+        Kind = DrawKind.Sprite,
+        Sprite = id,
+        Position = centre,
+        Size = size,
+        Pivot = new Vector2(0.5f),
+        Tint = Color.White,
+        RasterScale = rasterScale,
+        Fill = 1,
+    };
 
-    private static (Vector2 Centre, float Size) CloseBox(Vector2 screen)
-    {
-        var (centre, size, unit) = CardBox(screen);
-        return (centre + new Vector2(size.X / 2, -size.Y / 2), 80 * unit);
-    }
-
-    private static DrawCommand Rectangle(Vector2 centre, Vector2 size, Color colour, float radius) => new()
+    private static DrawCommand Rectangle(Vector2 centre, Vector2 size, Color colour) => new()
     {
         Kind = DrawKind.Rectangle,
         Position = centre,
         Size = size,
         Pivot = new Vector2(0.5f),
         Tint = colour,
-        CornerRadius = radius,
-    };
-
-    private static DrawCommand Label(string text, Vector2 centre, float fontSize, float width) => new()
-    {
-        Kind = DrawKind.Text,
-        Text = text,
-        Position = centre,
-        Size = new Vector2(width, fontSize * 1.4f),
-        Pivot = new Vector2(0.5f),
-        Tint = Ink,
-        FontSize = fontSize,
-        Alignment = TextAlignment.Center,
     };
 }

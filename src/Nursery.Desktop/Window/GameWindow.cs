@@ -14,6 +14,8 @@ public sealed class GameWindow : IDisposable
     public const string Title = "Nursery";
     public const int TargetFps = 60;
 
+    private readonly WindowTurns turns = new();
+
     private GameWindow()
     {
     }
@@ -48,15 +50,31 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>
     /// The game's resolution request. The game asks for phone resolutions; on a desktop only a turn
-    /// between landscape and portrait needs the window to change, so a request of the window's own
-    /// orientation keeps the size the user chose. Never enters full screen.
+    /// between landscape and portrait needs the window to change (<see cref="WindowTurns"/>). Never
+    /// enters full screen.
     /// </summary>
     public void RequestSize(int width, int height)
     {
-        if (IsFullScreen || width <= 0 || height <= 0) return;
+        if (IsFullScreen) return;
+        var position = Raylib.GetWindowPosition();
         var size = Size;
-        if (width >= height == size.X >= size.Y) return;
-        Raylib.SetWindowSize(width, height);
+        var window = new PixelRect((int)position.X, (int)position.Y, (int)size.X, (int)size.Y);
+        if (turns.Turn(window, width, height, WorkArea()) is not { } placed) return;
+        Raylib.SetWindowSize(placed.Width, placed.Height);
+        Raylib.SetWindowPosition(placed.X, placed.Y);
+    }
+
+    /// <summary>The monitor the window is on, less the window manager's panels where it tells of them.</summary>
+    private static PixelRect WorkArea()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var origin = Raylib.GetMonitorPosition(monitor);
+        var screen = new PixelRect((int)origin.X, (int)origin.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (screen.Width <= 0 || screen.Height <= 0) return new PixelRect(0, 0, WindowSize.Default.Width, WindowSize.Default.Height);
+
+        // The published area spans every monitor; only its part on this one counts.
+        var usable = DesktopWorkArea.Find() is { } area ? area.Intersect(screen) : screen;
+        return usable.Width >= screen.Width / 2 && usable.Height >= screen.Height / 2 ? usable : screen;
     }
 
     public void Dispose() => Raylib.CloseWindow();

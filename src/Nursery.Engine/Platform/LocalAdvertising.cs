@@ -5,17 +5,21 @@ namespace Nursery.Engine.Platform;
 /// request's route over the networks' readiness (every format a network carries starts ready), and
 /// when one is ready raises <see cref="CardShown"/> for the desktop to show a closable card for
 /// <see cref="CardSeconds"/>. However many requests arrive, at most one card is shown per
-/// <see cref="SecondsBetweenCards"/> of game time. When disabled it only records.
+/// <see cref="SecondsBetweenCards"/> of game time. A card can be closed only from
+/// <see cref="CloseAfterSeconds"/> on, as a real interstitial's close button comes late. When
+/// disabled it only records.
 /// </summary>
 public sealed class LocalAdvertising(Clock clock) : IAdvertising
 {
     public const double SecondsBetweenCards = 60;
     public const double CardSeconds = 4;
+    public const double CloseAfterSeconds = 2;
 
     private readonly List<AdRequest> requests = [];
     private readonly HashSet<(AdNetwork, AdFormat)> notReady = [];
     private AdCard? card;
     private double? lastShownAt;
+    private int cardsShown;
 
     public event Action<AdCard>? CardShown;
 
@@ -25,6 +29,9 @@ public sealed class LocalAdvertising(Clock clock) : IAdvertising
 
     /// <summary>The card on screen now, or null when none is shown, it has run its time, or it was closed.</summary>
     public AdCard? CurrentCard => card is not null && clock.Time < card.Until ? card : null;
+
+    /// <summary>Whether the card on screen has been up long enough to offer its close button.</summary>
+    public bool CanClose => CurrentCard is { } shown && clock.Time - shown.ShownAt >= CloseAfterSeconds;
 
     public bool IsReady(AdNetwork network, AdFormat format) => AdRoutes.Offers(network, format) && !notReady.Contains((network, format));
 
@@ -56,7 +63,7 @@ public sealed class LocalAdvertising(Clock clock) : IAdvertising
         {
             if (!IsReady(network, format)) continue;
             lastShownAt = clock.Time;
-            card = new AdCard(request, network, format, clock.Time, clock.Time + CardSeconds);
+            card = new AdCard(request, network, format, clock.Time, clock.Time + CardSeconds, cardsShown++);
             CardShown?.Invoke(card);
             return;
         }

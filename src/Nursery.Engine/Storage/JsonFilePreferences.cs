@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Nursery.Engine.Storage;
@@ -6,15 +7,23 @@ namespace Nursery.Engine.Storage;
 /// The preferences store as one JSON object of integers (<c>{"Coins": 50, ...}</c>).
 /// Every change is written at once and atomically: a temporary file is written and flushed to
 /// disk, then renamed over the old one, so a crash or power cut leaves either the old or the new
-/// file, never half of one. A file that cannot be read as integers is renamed aside and the store
-/// starts empty; a whole number outside the 32-bit range is clamped.
+/// file, never half of one.
 /// </summary>
+/// <remarks>
+/// Nothing the child earned is thrown away on a bad file. A file that is not a JSON object is
+/// renamed aside and the store starts empty; a file with some values that are not whole numbers
+/// keeps every other key and a copy of the original is kept aside; each aside copy gets a name of
+/// its own. A whole number outside the 32-bit range is clamped. A file that exists but cannot be
+/// read (no permission, a folder in its place) is left untouched and the store keeps this
+/// session's values in memory only.
+/// </remarks>
 public sealed class JsonFilePreferences : IPreferences
 {
     private readonly Dictionary<string, int> values = new(StringComparer.Ordinal);
     private readonly IDebugLog log;
     private readonly TimeProvider clock;
     private readonly Action<string>? beforeReplace;
+    private readonly Func<string, string> readText;
 
     public JsonFilePreferences(string path, IDebugLog log, TimeProvider? clock = null)
         : this(path, log, clock, beforeReplace: null)
@@ -22,16 +31,22 @@ public sealed class JsonFilePreferences : IPreferences
     }
 
     /// <param name="beforeReplace">Runs after the temporary file is on disk and before the rename; tests use it to simulate a crash.</param>
-    internal JsonFilePreferences(string path, IDebugLog log, TimeProvider? clock, Action<string>? beforeReplace)
+    /// <param name="readText">Reads the file; tests use it to simulate a file the process may not read.</param>
+    internal JsonFilePreferences(string path, IDebugLog log, TimeProvider? clock, Action<string>? beforeReplace, Func<string, string>? readText = null)
     {
+        ArgumentException.ThrowIfNullOrWhiteSpace(path);
         FilePath = Path.GetFullPath(path);
         this.log = log;
         this.clock = clock ?? TimeProvider.System;
         this.beforeReplace = beforeReplace;
+        this.readText = readText ?? File.ReadAllText;
         Load();
     }
 
     public string FilePath { get; }
+
+    /// <summary>True when the file could not be read: changes live until the game closes and the file is never written.</summary>
+    public bool IsSessionOnly { get; private set; }
 
     private string TempPath => FilePath + ".tmp";
 
@@ -54,91 +69,59 @@ public sealed class JsonFilePreferences : IPreferences
 
     private void Load()
     {
+        if (Directory.Exists(FilePath))
+        {
+            KeepForThisSession("a folder stands at its place");
+            return;
+        }
+
         if (!File.Exists(FilePath)) return;
         string text;
         try
         {
-            text = File.ReadAllText(FilePath);
+            text = readText(FilePath);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"Preferences file {FilePath} could not be read ({e.Message}); starting empty");
-            return;
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            log.Error($"Preferences file {FilePath} could not be read ({e.Message}); starting empty");
+            KeepForThisSession(e.Message);
             return;
         }
 
-        if (!TryParse(text, out var parsed, out var problem))
+        var parsed = PreferencesJson.Parse(text, log);
+        if (parsed.Unusable is { } whole)
         {
-            SetAside(problem);
+            SetAside(whole);
             return;
         }
 
-        foreach (var (key, value) in parsed) values[key] = value;
-    }
+        foreach (var (key, value) in parsed.Values) values[key] = value;
+        if (parsed.BadKeys.Count == 0) return;
 
-    private bool TryParse(string text, out Dictionary<string, int> parsed, out string problem)
-    {
-        parsed = new Dictionary<string, int>(StringComparer.Ordinal);
-        problem = "";
-        try
+        var bad = string.Join(", ", parsed.BadKeys.Select(key => $"\"{key}\""));
+        if (CopyAside() is { } aside)
         {
-            using var document = JsonDocument.Parse(text);
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                problem = "it is not a JSON object";
-                return false;
-            }
-
-            foreach (var property in document.RootElement.EnumerateObject())
-            {
-                if (!TryReadInteger(property.Value, out var value))
-                {
-                    problem = $"\"{property.Name}\" is not a whole number";
-                    return false;
-                }
-
-                if (value is > int.MaxValue or < int.MinValue)
-                {
-                    log.Error($"Preferences key \"{property.Name}\" holds {value}, outside the 32-bit range; clamped");
-                }
-
-                parsed[property.Name] = (int)Math.Clamp(value, int.MinValue, int.MaxValue);
-            }
-
-            return true;
+            log.Error($"Preferences file {FilePath}: {bad} {(parsed.BadKeys.Count == 1 ? "is" : "are")} not a whole number and {(parsed.BadKeys.Count == 1 ? "was" : "were")} dropped; every other key is kept; the original is kept as {aside}");
+            Save();
         }
-        catch (JsonException e)
+        else
         {
-            problem = $"it is not valid JSON ({e.Message})";
-            return false;
+            // Without a copy aside, rewriting the file would lose the original: leave it as it is.
+            log.Error($"Preferences file {FilePath}: {bad} not a whole number and the original could not be copied aside; it is left untouched and this session is not saved");
+            IsSessionOnly = true;
         }
     }
 
-    private static bool TryReadInteger(JsonElement element, out double value)
+    private void KeepForThisSession(string reason)
     {
-        value = 0;
-        if (element.ValueKind != JsonValueKind.Number) return false;
-        if (element.TryGetInt64(out var whole))
-        {
-            value = whole;
-            return true;
-        }
-
-        value = element.GetDouble();
-        return double.IsFinite(value) && Math.Floor(value) == value;
+        IsSessionOnly = true;
+        log.Error($"Preferences file {FilePath} could not be read ({reason}); it is left untouched and this session's progress is not saved");
     }
 
     private void SetAside(string problem)
     {
-        var stamp = clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
-        var aside = $"{FilePath}.corrupt-{stamp}";
         try
         {
-            File.Move(FilePath, aside, overwrite: true);
+            var aside = MoveToFreeAsideName((from, to) => File.Move(from, to, overwrite: false));
             log.Error($"Preferences file {FilePath} is unreadable because {problem}; kept as {aside}, starting empty");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -147,21 +130,52 @@ public sealed class JsonFilePreferences : IPreferences
         }
     }
 
+    private string? CopyAside()
+    {
+        try
+        {
+            return MoveToFreeAsideName((from, to) => File.Copy(from, to, overwrite: false));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Preferences file {FilePath} could not be copied aside ({e.Message})");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Puts the file at <c>preferences.json.corrupt-&lt;UTC time&gt;</c>, with "-2", "-3" ... after it when
+    /// that name is taken, so a second bad file within the same second never replaces the first copy.
+    /// </summary>
+    private string MoveToFreeAsideName(Action<string, string> transfer)
+    {
+        var stem = $"{FilePath}.corrupt-{clock.GetUtcNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture)}";
+        for (var attempt = 1; ; attempt++)
+        {
+            var aside = attempt == 1 ? stem : $"{stem}-{attempt}";
+            if (File.Exists(aside) || Directory.Exists(aside)) continue;
+            try
+            {
+                transfer(FilePath, aside);
+                return aside;
+            }
+            catch (IOException) when (File.Exists(aside) && attempt < 1000)
+            {
+                // Taken between the look and the move: try the next name.
+            }
+        }
+    }
+
     private void Save()
     {
+        if (IsSessionOnly) return;
         try
         {
             var directory = Path.GetDirectoryName(FilePath);
             if (!string.IsNullOrEmpty(directory)) Directory.CreateDirectory(directory);
             using (var stream = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-                {
-                    writer.WriteStartObject();
-                    foreach (var (key, value) in values) writer.WriteNumber(key, value);
-                    writer.WriteEndObject();
-                }
-
+                PreferencesJson.Write(stream, values);
                 stream.Flush(flushToDisk: true);
             }
 

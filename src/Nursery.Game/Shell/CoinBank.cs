@@ -1,3 +1,4 @@
+using Nursery.Engine;
 using Nursery.Engine.Storage;
 
 namespace Nursery.Game.Shell;
@@ -15,6 +16,18 @@ public static class CoinBank
     public static void EnsureStartBalance(IPreferences preferences)
     {
         if (!preferences.HasKey(GameKeys.Coins)) preferences.SetInt(GameKeys.Coins, GameKeys.StartBalance);
+    }
+
+    /// <summary>
+    /// A negative balance can only come from an edited or damaged file; the game's own changes never
+    /// go below zero. It reads as 0 rather than showing a debt to a child.
+    /// </summary>
+    public static void RepairNegativeBalance(IPreferences preferences, IDebugLog log)
+    {
+        var balance = Balance(preferences);
+        if (balance >= 0) return;
+        log.Error($"The stored coin balance {balance} is negative; it is set to 0");
+        preferences.SetInt(GameKeys.Coins, 0);
     }
 
     public static void Add(IPreferences preferences, int amount)

@@ -10,7 +10,11 @@ public sealed class MainView : Behaviour
 
     private StoreLinks? links;
 
+    private LinkCooldown? cooldown;
+
     private StoreLinks Links => links ??= StoreLinks.Load(World);
+
+    private LinkCooldown Cooldown => cooldown ??= new LinkCooldown(World.Time);
 
     protected override void WhenFirstActive()
     {
@@ -65,6 +69,7 @@ public sealed class MainView : Behaviour
     private void Open(string key)
     {
         SoundManager.instance?.PlayButtonClickSound();
+        if (!Cooldown.TryTake(key)) return;
         if (Links[key] is { } address) World.Store.OpenPage(address);
         else World.Log.Error($"No store address is configured for \"{key}\"");
     }

@@ -94,6 +94,22 @@ public class AdvertisingTests
     }
 
     [Fact]
+    public void A_card_offers_its_close_after_two_seconds_and_each_card_is_numbered()
+    {
+        world.Advertising.RequestPrimaryInterstitial();
+        host.Advance((float)LocalAdvertising.CloseAfterSeconds - 0.1f);
+        Assert.False(ads.CanClose);
+        host.Advance(0.2f);
+        Assert.True(ads.CanClose);
+        ads.CloseCard();
+        Assert.False(ads.CanClose);
+
+        host.Advance((float)LocalAdvertising.SecondsBetweenCards);
+        world.Advertising.RequestRewardedVideo();
+        Assert.Equal([0, 1], shown.Select(card => card.Number));
+    }
+
+    [Fact]
     public void The_headless_default_records_each_request_kind_in_order()
     {
         var recorder = Assert.IsType<RecordingAdvertising>(new World().Advertising);

@@ -65,6 +65,67 @@ public sealed class JsonFilePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void Corrupt_files_set_aside_within_the_same_second_each_keep_their_own_copy()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        var clock = new FixedClock(new DateTimeOffset(2026, 12, 23, 1, 2, 3, TimeSpan.Zero));
+
+        File.WriteAllText(FilePath, "first");
+        _ = new JsonFilePreferences(FilePath, log, clock);
+        File.WriteAllText(FilePath, "second");
+        _ = new JsonFilePreferences(FilePath, log, clock);
+
+        var stem = FilePath + ".corrupt-20261223-010203";
+        Assert.Equal("first", File.ReadAllText(stem));
+        Assert.Equal("second", File.ReadAllText(stem + "-2"));
+    }
+
+    [Fact]
+    public void A_bad_value_is_dropped_and_every_other_key_kept_with_the_original_aside()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        const string content = "{\"Coins\": \"lots\", \"OutdoorPlay\": 1, \"BreakFast\": 1}";
+        File.WriteAllText(FilePath, content);
+
+        var store = new JsonFilePreferences(FilePath, log);
+
+        Assert.False(store.HasKey("Coins"));
+        Assert.Equal(1, store.GetInt("OutdoorPlay"));
+        Assert.Equal(1, store.GetInt("BreakFast"));
+        var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(FilePath)!, "*.corrupt-*"));
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Contains(log.Lines, line => line.Contains("\"Coins\"") && line.Contains(aside));
+
+        var reopened = new JsonFilePreferences(FilePath, log);
+        Assert.Equal(1, reopened.GetInt("OutdoorPlay"));
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(FilePath)!, "*.corrupt-*"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_file_that_cannot_be_read_is_left_untouched_and_the_session_lives_in_memory(bool folderInItsPlace)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+        const string content = "{\"Coins\": 900, \"Sleeping\": 1}";
+        if (folderInItsPlace) Directory.CreateDirectory(FilePath);
+        else File.WriteAllText(FilePath, content);
+        Func<string, string> denied = _ => throw new UnauthorizedAccessException("Access to the path is denied.");
+
+        var store = new JsonFilePreferences(FilePath, log, clock: null, beforeReplace: null, readText: denied);
+        store.SetInt("Coins", 50);
+        store.SetInt("Coins", 51);
+
+        Assert.True(store.IsSessionOnly);
+        Assert.Equal(51, store.GetInt("Coins"));
+        Assert.Single(log.Lines);
+        Assert.Contains("left untouched", log.Lines[0]);
+        if (folderInItsPlace) Assert.Empty(Directory.GetFileSystemEntries(FilePath));
+        else Assert.Equal(content, File.ReadAllText(FilePath));
+        Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(FilePath)!));
+    }
+
+    [Fact]
     public void A_whole_number_outside_the_32_bit_range_is_clamped_with_a_log_line()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);

@@ -146,6 +146,24 @@ public class ShellPlayTests
     }
 
     [Fact]
+    public void Quick_taps_on_a_store_button_open_its_page_once_per_two_seconds()
+    {
+        var shell = new ShellFixture();
+        for (var tap = 0; tap < 3; tap++) shell.Driver.Tap("RateUs");
+        shell.Driver.Tap("Ad1");
+        Assert.Equal(2, shell.Store.Opened.Count);
+
+        shell.Driver.Advance(1.5f);
+        shell.Driver.Tap("RateUs");
+        Assert.Equal(2, shell.Store.Opened.Count);
+
+        shell.Driver.Advance(0.6f);
+        shell.Driver.Tap("RateUs");
+        Assert.Equal(3, shell.Store.Opened.Count);
+        Assert.Equal(shell.Store.Opened[0], shell.Store.Opened[2]);
+    }
+
+    [Fact]
     public void The_home_button_goes_back_like_the_back_key()
     {
         var shell = new ShellFixture();

@@ -34,7 +34,7 @@ public class PianoSceneTests
         Assert.All(scene.Btns, key => Assert.True(key!.ActiveSelf));
         Assert.All(scene.Press, key => Assert.False(key!.ActiveSelf));
         Assert.Null(piano.World.Find("ani"));
-        Assert.Equal("41", scene.CoinText!.Content);
+        Assert.Equal($"{GameKeys.StartBalance + 41}", scene.CoinText!.Content);
     }
 
     [Fact]

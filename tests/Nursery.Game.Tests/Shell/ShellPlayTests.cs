@@ -46,6 +46,13 @@ public class ShellPlayTests
         shell.Driver.Tap("NoButton");
         Assert.Null(shell.World.Find("ExitDialog"));
         shell.Driver.HoldBackKey();
+        shell.Driver.Frame();
+        Assert.NotNull(shell.World.Find("ExitDialog"));
+        shell.Driver.HoldBackKey();
+        shell.Driver.Frame();
+        Assert.Null(shell.World.Find("ExitDialog"));
+        Assert.Equal("MainMenuCanvas", shell.Showing);
+        shell.Driver.HoldBackKey();
         shell.Driver.Tap("YesButton");
         Assert.Equal(1, shell.Application.QuitRequests);
     }

@@ -35,6 +35,13 @@ public sealed class PianoScene : Behaviour
 
     protected override void EveryFrame()
     {
+        // The back key closes the piano, as its close button does.
+        if (World.Input.BackKeyWentDown)
+        {
+            ONbtncross();
+            return;
+        }
+
         var coins = CoinBank.Balance(World.Preferences);
         if (CoinText is null || coins == shownCoins) return;
         shownCoins = coins;

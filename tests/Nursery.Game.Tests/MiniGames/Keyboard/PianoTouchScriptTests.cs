@@ -275,16 +275,16 @@ public class PianoTouchScriptTests
     }
 
     [Theory]
-    [InlineData(PlatformKind.AndroidEmulated, "GameScene")]
-    [InlineData(PlatformKind.Desktop, Scene)]
-    public void The_back_key_leaves_for_the_first_scene_only_on_android(PlatformKind platform, string expected)
+    [InlineData(PlatformKind.AndroidEmulated)]
+    [InlineData(PlatformKind.Desktop)]
+    public void The_back_key_leaves_for_the_first_scene_as_the_close_button_does(PlatformKind platform)
     {
         var piano = new PianoFixture(Scene, platform: platform);
 
         piano.Driver.HoldBackKey();
         piano.Driver.Frame();
 
-        Assert.Equal(expected, piano.World.Scenes.ActiveName);
+        Assert.Equal("GameScene", piano.World.Scenes.ActiveName);
     }
 
     [Fact]

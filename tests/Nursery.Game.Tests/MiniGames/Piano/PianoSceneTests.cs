@@ -87,6 +87,18 @@ public class PianoSceneTests
         Assert.Equal(advertises ? [AdRequest.InterstitialPrimaryVideoSecondary] : [], piano.Ads.Requests);
     }
 
+    [Fact]
+    public void The_back_key_closes_the_piano_as_its_close_button_does()
+    {
+        var piano = new PianoFixture(Scene);
+
+        piano.Driver.HoldBackKey();
+        piano.Driver.Frame();
+
+        Assert.Equal("GameScene", piano.World.Scenes.ActiveName);
+        Assert.Empty(piano.Ads.Requests);
+    }
+
     [Theory]
     [InlineData("NextButton", "Road Scene")]
     [InlineData("PreviousButton", "MusicRoom")]

@@ -48,10 +48,13 @@ public sealed class PianoScene : Behaviour
         CoinText.Content = coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The keys' and the tabs' shared handler, by the tapped object's name.</summary>
-    public void OnbtnPiano()
+    /// <summary>The tabs' handler, by the tapped object's name.</summary>
+    public void OnbtnPiano() => OnbtnPiano(World.Input.SelectedObject?.Name);
+
+    /// <summary>The keys' and the tabs' shared dispatch. A key calls it as the finger goes down: an instrument sounds on the press.</summary>
+    public void OnbtnPiano(string? name)
     {
-        switch (World.Input.SelectedObject?.Name)
+        switch (name)
         {
             case "Btn1": PressKey(0); break;
             case "Btn2": PressKey(1); break;

@@ -38,6 +38,23 @@ public class PianoSceneTests
     }
 
     [Fact]
+    public void A_key_sounds_and_pays_the_moment_the_finger_goes_down_and_not_again_when_it_lifts()
+    {
+        var piano = new PianoFixture(Scene);
+        var coins = CoinBank.Balance(piano.World.Preferences);
+        piano.World.Audio.StartCapture();
+
+        piano.Driver.Press(piano.Driver.ScreenPositionOf("Btn3"));
+        piano.Driver.Advance(0.1f);
+
+        Assert.True(AudioAnalysis.Rms(piano.World.Audio.TakeCapture()) > 0.01);
+        Assert.Equal(coins + 1, CoinBank.Balance(piano.World.Preferences));
+        piano.Driver.Advance(0.5f);
+        piano.Driver.Release();
+        Assert.Equal(coins + 1, CoinBank.Balance(piano.World.Preferences));
+    }
+
+    [Fact]
     public void The_keys_play_the_scale_from_c5_to_c6()
     {
         var piano = new PianoFixture(Scene);

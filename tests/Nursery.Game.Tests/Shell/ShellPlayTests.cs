@@ -73,6 +73,30 @@ public class ShellPlayTests
     }
 
     [Fact]
+    public void A_tap_on_a_locked_card_shakes_it_back_to_exactly_its_place_with_a_soft_knock_and_opens_nothing()
+    {
+        var shell = new ShellFixture();
+        shell.Driver.Tap("PlayButton");
+        var card = shell.World.Find("OutdoorPlay")!;
+        var home = card.LocalPosition;
+        var effects = shell.World.Find("SoundManager")!.GetComponent<Nursery.Engine.Audio.AudioSource>()!;
+        shell.Driver.Advance(0.5f);
+        var ads = shell.Ads.Requests.Count;
+        Assert.Equal(0, effects.OneShotCount);
+
+        shell.Driver.Tap("OutdoorPlay");
+        shell.Driver.Frames(3);
+        Assert.NotEqual(home, card.LocalPosition);
+        Assert.Equal(1, effects.OneShotCount);
+        shell.Driver.Tap("OutdoorPlay");
+        shell.Driver.Advance(LockedCard.ShakeSeconds + 0.05f);
+
+        Assert.Equal(home, card.LocalPosition);
+        Assert.Equal("SelectionCanvas", shell.Showing);
+        Assert.Equal(ads, shell.Ads.Requests.Count);
+    }
+
+    [Fact]
     public void Unlock_keys_open_exactly_their_cards_on_the_next_frame()
     {
         var shell = new ShellFixture();

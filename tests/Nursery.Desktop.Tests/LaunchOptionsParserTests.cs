@@ -12,7 +12,7 @@ public class LaunchOptionsParserTests
         Assert.Equal(0, exitCode);
         Assert.NotNull(options);
         Assert.Equal(new WindowSize(960, 640), options.WindowSize);
-        Assert.False(options.FullScreen || options.Mute || options.Headless || options.EmulateAndroid || options.FrameStats);
+        Assert.False(options.FullScreen || options.Mute || options.Headless || options.EmulateAndroid || options.FrameStats || options.Verbose);
         Assert.True(options.AdsEnabled);
         Assert.Null(options.PreferencesFile);
         Assert.Null(options.ExitAfterSeconds);
@@ -23,7 +23,7 @@ public class LaunchOptionsParserTests
     {
         var options = Parse(
             ["--prefs", "/tmp/p.json", "--windowed", "1920x1080", "--fullscreen", "--mute", "--ads", "off", "--emulate-android",
-             "--scene", "Drum", "--screenshot", "out/shot.png", "--after", "2.5", "--exit-after", "3", "--frame-stats"],
+             "--scene", "Drum", "--screenshot", "out/shot.png", "--after", "2.5", "--exit-after", "3", "--frame-stats", "--verbose"],
             out var exitCode,
             out _);
 
@@ -42,6 +42,7 @@ public class LaunchOptionsParserTests
                 ScreenshotAfterSeconds = 2.5,
                 ExitAfterSeconds = 3,
                 FrameStats = true,
+                Verbose = true,
             },
             options);
     }
@@ -87,6 +88,7 @@ public class LaunchOptionsParserTests
         Assert.Null(options);
         Assert.Equal(0, exitCode);
         Assert.Contains("--screenshot", output.ToString());
+        Assert.Contains("--verbose", output.ToString());
     }
 
     private static LaunchOptions? Parse(string[] args, out int exitCode, out string error)

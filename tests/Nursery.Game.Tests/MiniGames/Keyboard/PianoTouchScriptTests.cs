@@ -125,6 +125,21 @@ public class PianoTouchScriptTests
     }
 
     [Fact]
+    public void A_held_key_writes_its_touch_phases_only_as_verbose_lines()
+    {
+        var piano = new PianoFixture(Scene);
+
+        piano.Driver.Press(piano.LowerHalfOf(24));
+        piano.Driver.Frames(5);
+        piano.Driver.Release();
+
+        var touchLines = piano.Log.Lines.Where(l => l.Contains("Touch index 0", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(5, touchLines.Count(l => l.Contains("is stationary at position", StringComparison.Ordinal)));
+        Assert.Contains(touchLines, l => l.Contains("ended at position", StringComparison.Ordinal));
+        Assert.All(touchLines, l => Assert.StartsWith("verbose: ", l));
+    }
+
+    [Fact]
     public void A4_from_the_first_instrument_comes_out_of_the_mixer_at_440_hz()
     {
         var piano = new PianoFixture(Scene);

@@ -78,13 +78,19 @@ def toy_piano():
 <rect x="206" y="54" width="308" height="58" rx="16" fill="{CREAM}" {S}/>
 {staff}
 {notes}
-<circle cx="92" cy="84" r="20" fill="{YELLOW}" {S}/>
-<circle cx="628" cy="84" r="20" fill="{YELLOW}" {S}/>
-<path d="M84 84 h16 M92 76 v16 M620 84 h16 M628 76 v16" stroke="{OUT}" stroke-width="3" stroke-linecap="round"/>
+{flower(92, 84)}
+{flower(628, 84)}
 <rect x="33" y="120" width="654" height="170" rx="18" fill="{OUT}"/>
 <rect x="24" y="292" width="672" height="14" rx="7" fill="{YELLOW}" {S}/>
 {hi(120, 26, 70, 9, 0)}
 ''')
+
+
+def flower(cx, cy):
+    """A painted flower on the case: decoration, so nothing round and raised that reads as a button."""
+    petals = "".join(f'<ellipse cx="{cx}" cy="{cy - 11}" rx="8" ry="11" transform="rotate({a} {cx} {cy})"/>' for a in (0, 72, 144, 216, 288))
+    return (f'<g fill="{YELLOW}" stroke="{OUT}" stroke-width="3" stroke-linejoin="round">{petals}</g>'
+            f'<circle cx="{cx}" cy="{cy}" r="7" fill="{ORANGE}" stroke="{OUT}" stroke-width="3"/>')
 
 
 def background():

@@ -70,6 +70,10 @@ public class KeyboardFrameBenchmark
 
     private sealed class SilentLog : IDebugLog
     {
+        public void Verbose(string message)
+        {
+        }
+
         public void Info(string message)
         {
         }

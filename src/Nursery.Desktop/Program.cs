@@ -15,7 +15,7 @@ public static class Program
         var options = LaunchOptionsParser.Parse(args, Console.Out, Console.Error, out var exitCode);
         if (options is null) return exitCode;
 
-        var log = new ConsoleLog();
+        var log = new ConsoleLog(options.Verbose);
         var world = GameWorld.Create(options, log, Console.Error, out exitCode);
         if (world is null) return exitCode;
 

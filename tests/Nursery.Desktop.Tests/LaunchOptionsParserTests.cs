@@ -12,7 +12,7 @@ public class LaunchOptionsParserTests
         Assert.Equal(0, exitCode);
         Assert.NotNull(options);
         Assert.Equal(new WindowSize(960, 640), options.WindowSize);
-        Assert.False(options.FullScreen || options.Mute || options.Headless || options.EmulateAndroid || options.FrameStats || options.AdsEnabled);
+        Assert.False(options.FullScreen || options.Mute || options.Headless || options.EmulateAndroid || options.FrameStats || options.Verbose || options.AdsEnabled);
         Assert.Null(options.PreferencesFile);
         Assert.Null(options.ExitAfterSeconds);
     }
@@ -22,7 +22,7 @@ public class LaunchOptionsParserTests
     {
         var options = Parse(
             ["--prefs", "/tmp/p.json", "--windowed", "1920x1080", "--fullscreen", "--mute", "--ads", "on", "--emulate-android",
-             "--scene", "Drum", "--screenshot", "out/shot.png", "--after", "2.5", "--exit-after", "3", "--frame-stats"],
+             "--scene", "Drum", "--screenshot", "out/shot.png", "--after", "2.5", "--exit-after", "3", "--frame-stats", "--verbose"],
             out var exitCode,
             out _);
 
@@ -41,6 +41,7 @@ public class LaunchOptionsParserTests
                 ScreenshotAfterSeconds = 2.5,
                 ExitAfterSeconds = 3,
                 FrameStats = true,
+                Verbose = true,
             },
             options);
     }
@@ -88,6 +89,7 @@ public class LaunchOptionsParserTests
         Assert.Null(options);
         Assert.Equal(0, exitCode);
         Assert.Contains("--screenshot", output.ToString());
+        Assert.Contains("--verbose", output.ToString());
     }
 
     private static LaunchOptions? Parse(string[] args, out int exitCode, out string error)

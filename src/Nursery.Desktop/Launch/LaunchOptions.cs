@@ -31,4 +31,7 @@ public sealed record LaunchOptions
     public double? ExitAfterSeconds { get; init; }
 
     public bool FrameStats { get; init; }
+
+    /// <summary>Also writes the per-frame diagnostics to the log.</summary>
+    public bool Verbose { get; init; }
 }

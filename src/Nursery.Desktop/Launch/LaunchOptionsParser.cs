@@ -21,6 +21,7 @@ public static class LaunchOptionsParser
     private static readonly Option<bool> Headless = new("--headless") { Description = "Run the game loop with no window or sound device" };
     private static readonly Option<double> ExitAfter = PositiveSeconds("--exit-after", "Quit after this many seconds");
     private static readonly Option<bool> FrameStats = new("--frame-stats") { Description = "Run uncapped and print frame-time statistics at exit" };
+    private static readonly Option<bool> Verbose = new("--verbose") { Description = "Also log the per-frame diagnostics (the keyboard's held fingers)" };
 
     /// <summary>Returns the options to run with, or null with the exit code to leave with (help, version, errors).</summary>
     public static LaunchOptions? Parse(IReadOnlyList<string> args, TextWriter output, TextWriter error, out int exitCode)
@@ -56,6 +57,7 @@ public static class LaunchOptionsParser
             Headless = parsed.GetValue(Headless),
             ExitAfterSeconds = parsed.GetResult(ExitAfter) is null ? null : parsed.GetValue(ExitAfter),
             FrameStats = parsed.GetValue(FrameStats),
+            Verbose = parsed.GetValue(Verbose),
         };
     }
 
@@ -65,7 +67,7 @@ public static class LaunchOptionsParser
     {
         var root = new RootCommand("Nursery: look after a baby, play music, earn coins.")
         {
-            Prefs, Windowed, FullScreen, Mute, Ads, EmulateAndroid, Scene, Screenshot, After, Headless, ExitAfter, FrameStats,
+            Prefs, Windowed, FullScreen, Mute, Ads, EmulateAndroid, Scene, Screenshot, After, Headless, ExitAfter, FrameStats, Verbose,
         };
         root.Validators.Add(result =>
         {

@@ -3,6 +3,9 @@ namespace Nursery.Engine;
 /// <summary>The platform's debug log: diagnostic lines nobody depends on.</summary>
 public interface IDebugLog
 {
+    /// <summary>Diagnostics that can come every frame (a held finger's phase); a host shows them only when asked to.</summary>
+    void Verbose(string message);
+
     void Info(string message);
 
     void Error(string message);
@@ -20,6 +23,11 @@ public sealed class MemoryLog : IDebugLog
         {
             lock (gate) return lines.ToArray();
         }
+    }
+
+    public void Verbose(string message)
+    {
+        lock (gate) lines.Add("verbose: " + message);
     }
 
     public void Info(string message)

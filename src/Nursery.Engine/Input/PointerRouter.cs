@@ -8,7 +8,9 @@ namespace Nursery.Engine.Input;
 /// takes pointer input (reverse draw order); from there the press, click and drag receivers are the
 /// nearest live ones on that object or above it. A click needs the lift over the same click receiver
 /// and no drag in between; a drag starts once the finger has moved past the threshold and cancels the
-/// click. Receivers that throw are logged and the frame goes on.
+/// click. A drag whose receiver is hidden or disabled before the finger lifts is ended for it there
+/// (<see cref="PointerEvent.Interrupted"/>), so whatever the drag started stops with it. Receivers
+/// that throw are logged and the frame goes on.
 /// </summary>
 internal sealed class PointerRouter(World world, InputState input)
 {
@@ -17,6 +19,7 @@ internal sealed class PointerRouter(World world, InputState input)
 
     public void Route(float deltaTime)
     {
+        EndInterruptedDrags();
         var touches = input.Touches;
         for (var i = 0; i < touches.Count; i++)
         {
@@ -39,6 +42,8 @@ internal sealed class PointerRouter(World world, InputState input)
             }
         }
 
+        // A finger's tap this frame may have hidden what another finger drags.
+        EndInterruptedDrags();
         CoastScrollViews(deltaTime);
     }
 
@@ -107,10 +112,9 @@ internal sealed class PointerRouter(World world, InputState input)
             }
         }
 
-        if (press.Dragging && position != press.LastPosition)
+        if (press.Dragging && position != press.LastPosition && KeepsDragging(press) is { } receiver)
         {
-            if (press.DragReceiver is { } receiver && IsLive(receiver)) Deliver(receiver, r => r.Dragged(press.EventAt(position)));
-            else press.DragReceiver = null;
+            Deliver(receiver, r => r.Dragged(press.EventAt(position)));
         }
 
         press.LastPosition = position;
@@ -122,7 +126,7 @@ internal sealed class PointerRouter(World world, InputState input)
         var position = touch.Position;
         var pointer = press.EventAt(position);
 
-        if (press.Dragging && press.DragReceiver is { } dragged && IsLive(dragged)) Deliver(dragged, r => r.DragEnded(pointer));
+        if (press.Dragging && KeepsDragging(press) is { } dragged) Deliver(dragged, r => r.DragEnded(pointer));
         if (press.PressReceiver is { } pressReceiver && IsLive(pressReceiver)) Deliver(pressReceiver, r => r.PointerReleased(pointer));
 
         if (!cancelled && !press.Dragging && press.ClickReceiver is { } clicked && IsLive(clicked) &&
@@ -133,6 +137,28 @@ internal sealed class PointerRouter(World world, InputState input)
         }
 
         Forget(touch.FingerId);
+    }
+
+    private void EndInterruptedDrags()
+    {
+        for (var i = 0; i < presses.Count; i++)
+        {
+            if (presses[i].Dragging) KeepsDragging(presses[i]);
+        }
+    }
+
+    /// <summary>
+    /// The press's drag receiver while it can still hear the drag. One hidden or disabled since the
+    /// last event hears the drag end once, marked interrupted, and nothing more of this press; a
+    /// destroyed one hears nothing.
+    /// </summary>
+    private IDragReceiver? KeepsDragging(PointerPress press)
+    {
+        if (press.DragReceiver is not { } receiver) return null;
+        if (IsLive(receiver)) return receiver;
+        press.DragReceiver = null;
+        if (!IsDestroyed(receiver)) Deliver(receiver, r => r.DragEnded(press.EventAt(press.LastPosition) with { Interrupted = true }));
+        return null;
     }
 
     private void CancelClick(PointerPress press, Vector2 position)
@@ -189,6 +215,9 @@ internal sealed class PointerRouter(World world, InputState input)
         Component component => !component.IsDestroyed && component.Object.ActiveInHierarchy && !component.Object.IsDestroyed,
         _ => false,
     };
+
+    private static bool IsDestroyed(object receiver) =>
+        receiver is Component component && (component.IsDestroyed || component.Object.IsDestroyed);
 
     private void Deliver<T>(T receiver, Action<T> call)
     {

@@ -15,12 +15,17 @@ public static class CoinShopBuilder
 {
     public const string TemplateName = "MiniGamePopup";
 
-    /// <summary>The mini-games the panel offers, by their index in the manager's list, and where each sits.</summary>
-    private static readonly (int Index, string Name, string Sprite, Vector2 Slot)[] GameButtons =
+    /// <summary>The mini-games the panel offers, by their index in the manager's list; the panel shows only these.</summary>
+    private static readonly (int Index, string Name, string Sprite)[] GameButtons =
     [
-        (0, "BubbleGameButton", "shell/mini-game-bubbles", new Vector2(-200, 70)),
-        (1, "StarGameButton", "shell/mini-game-stars", new Vector2(0, 70)),
+        (0, "BubbleGameButton", "shell/mini-game-bubbles"),
+        (1, "StarGameButton", "shell/mini-game-stars"),
     ];
+
+    /// <summary>The games sit in a row across the middle of the panel's cream field, big enough for a small hand.</summary>
+    private const float GameSpacing = 260;
+    private const float GameRowY = -10;
+    private static readonly Vector2 GameButtonSize = new(170, 170);
 
     public static Template Template() => new(TemplateName, Build);
 
@@ -53,9 +58,11 @@ public static class CoinShopBuilder
     private static SceneObject GamesPanel(SceneObject root, CoinsManager shop)
     {
         var panel = Ui.Image(root, "Games", "shell/mini-games-panel", new Vector2(0, -60), takesInput: true).Object;
-        foreach (var (index, name, sprite, slot) in GameButtons)
+        for (var i = 0; i < GameButtons.Length; i++)
         {
-            Ui.Button(panel, name, sprite, slot, () => GameManager1.instance?.OnMiniGames(index));
+            var (index, name, sprite) = GameButtons[i];
+            var slot = new Vector2((i - ((GameButtons.Length - 1) / 2f)) * GameSpacing, GameRowY);
+            Ui.Button(panel, name, sprite, slot, () => GameManager1.instance?.OnMiniGames(index), GameButtonSize);
         }
 
         Ui.Button(panel, "CrossGames", "common/button-close", new Vector2(336, 210), shop.OnButtons);

@@ -81,15 +81,32 @@ public sealed class CoinsManager : Behaviour
                 Purchase();
                 break;
             case "Cross":
-                SoundManager.instance?.PlayButtonClickSound();
-                MiniGamePopup?.Destroy();
+                Close();
                 break;
             case "CrossGames":
-                SoundManager.instance?.PlayButtonClickSound();
-                Games?.SetActive(false);
-                World.MainCamera.Position = Camera.DefaultPosition;
+                CloseGames();
                 break;
         }
+    }
+
+    /// <summary>The back key closes what the child sees on top: the mini-games panel, else the shop.</summary>
+    public void OnBackKey()
+    {
+        if (Games is { ActiveSelf: true }) CloseGames();
+        else Close();
+    }
+
+    private void Close()
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        MiniGamePopup?.Destroy();
+    }
+
+    private void CloseGames()
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        Games?.SetActive(false);
+        World.MainCamera.Position = Camera.DefaultPosition;
     }
 
     /// <summary>Grey and switched off below the price, white and on at or above it; an unknown price changes nothing.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nursery.Engine;
 using Nursery.Engine.Rendering;
+using Nursery.Game.Shell.CoinGames;
 
 namespace Nursery.Game.Shell;
 
@@ -88,6 +89,23 @@ public sealed class GameManager1 : Behaviour
                 World.Screen.RequestResolution(640, 960, fullScreen: true);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The back key over an activity: a running mini-game goes back as its back arrow does, else an
+    /// open coin shop closes as its own close button does. False when neither is open.
+    /// </summary>
+    public bool TakeBackKey()
+    {
+        if (MiniGameParent?.GetComponentInChildren<MiniGameExit>() is { } game)
+        {
+            game.OnBack();
+            return true;
+        }
+
+        if (!IsPopupOpen || Popup?.GetComponent<CoinsManager>() is not { } shop) return false;
+        shop.OnBackKey();
+        return true;
     }
 
     /// <summary>

@@ -27,10 +27,13 @@ public sealed class MainView : Behaviour
     /// <summary>
     /// Reacts to the key going down, not to it being held: the press that brought the child back
     /// from the selection screen is still held on the menu's first frame and must not open the dialog.
+    /// With the dialog open the key answers "no", as its own button does.
     /// </summary>
     public void OnBackKeyPressed()
     {
-        if (World.Application.Platform == PlatformKind.AndroidEmulated && World.Input.BackKeyWentDown) exit?.SetActive(true);
+        if (!World.Input.BackKeyWentDown) return;
+        if (exit is { ActiveSelf: true }) ONbtnNo();
+        else if (World.Application.Platform == PlatformKind.AndroidEmulated) exit?.SetActive(true);
     }
 
     public void OnPlayButton()

@@ -83,9 +83,15 @@ public sealed class NavigationManager : Behaviour
         return copy;
     }
 
+    /// <summary>
+    /// The back key does what the top-most screen's own back or close button does: a coin game's back
+    /// arrow, the coin shop's close, else one screen level up.
+    /// </summary>
     public void OnBackKeyPressed()
     {
-        if (World.Input.BackKeyWentDown) GoBack();
+        if (!World.Input.BackKeyWentDown) return;
+        if (GameManager1.instance?.TakeBackKey() == true) return;
+        GoBack();
     }
 
     /// <summary>One level up, as the back key goes: activity to selection, selection to main menu.</summary>

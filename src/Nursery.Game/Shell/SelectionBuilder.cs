@@ -42,6 +42,7 @@ public static class SelectionBuilder
             {
                 button.Object.GetComponent<Image>()!.Color = LockedTint;
                 button.Enabled = false;
+                button.Object.AddComponent<LockedCard>();
             }
             else
             {

@@ -40,6 +40,9 @@ public sealed class SoundManager : Behaviour
     public AudioClip? Magic;
     public AudioClip? Pirate;
 
+    /// <summary>The soft knock of something still locked, so a tap on it is never met by silence.</summary>
+    public AudioClip? locked;
+
     public static SoundManager? instance => Slot.Find(keepAcrossLoads: true);
 
     private AudioSource? Effects => Object.GetComponent<AudioSource>();
@@ -82,6 +85,7 @@ public sealed class SoundManager : Behaviour
     public void PlayBabySadSound() => PlayOnce(babySad);
     public void PlayGridClickSound() => PlayOnce(gridClick);
     public void PlayMessageBoxSound() => PlayOnce(messageBox);
+    public void PlayLockedSound() => PlayOnce(locked);
 
     public void PlayShowerLoop(bool enable) => Switch(shower, enable);
     public void PlaySoapLoop(bool enable) => Switch(soap, enable);

@@ -35,6 +35,16 @@ public static class InterfaceSounds
         return sound;
     }
 
+    /// <summary>Two soft, muffled knocks on a little wooden door, the second lower: "shut for now", never a scold.</summary>
+    public static float[] Locked()
+    {
+        var sound = new float[Signal.FramesFor(0.34)];
+        Signal.MixInto(sound, Knock.Render(Note.Hz(67), 0.05, seed: 71));
+        Signal.MixInto(sound, Knock.Render(Note.Hz(64), 0.06, seed: 72), atSeconds: 0.13, gain: 0.85f);
+        Filter.LowPass(sound, 2400);
+        return sound;
+    }
+
     /// <summary>A bright two-note bell chime, up a fourth.</summary>
     public static float[] Coin()
     {

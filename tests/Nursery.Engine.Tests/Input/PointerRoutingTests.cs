@@ -114,8 +114,10 @@ public class PointerRoutingTests
         Near.Equal(scene.Driver.ScreenPositionOf("Target"), jug.Pointers[^1].Position);
     }
 
-    [Fact]
-    public void A_disabled_drag_receiver_hears_nothing_and_one_disabled_mid_drag_hears_no_end()
+    [Theory]
+    [InlineData("disabled")]
+    [InlineData("hidden")]
+    public void A_drag_receiver_disabled_or_hidden_mid_drag_hears_one_interrupted_end_and_nothing_more(string how)
     {
         var scene = new UiScene();
         var spoon = scene.AddImage("Spoon", Vector2.Zero, new Vector2(80, 80)).Object.AddComponent<DragRecorder>();
@@ -126,12 +128,37 @@ public class PointerRoutingTests
         spoon.Enabled = true;
         scene.Driver.Press(Centre);
         scene.Driver.MoveTo(Centre + new Vector2(50, 0));
-        spoon.Enabled = false;
+        if (how == "disabled") spoon.Enabled = false;
+        else spoon.Object.SetActive(false);
         scene.Driver.MoveTo(Centre + new Vector2(100, 0));
         spoon.Enabled = true;
+        spoon.Object.SetActive(true);
+        scene.Driver.MoveTo(Centre + new Vector2(120, 0));
         scene.Driver.Release();
 
-        Assert.Equal(["began", "dragged"], spoon.Events);
+        Assert.Equal(["began", "dragged", "ended"], spoon.Events);
+        Assert.True(spoon.Pointers[^1].Interrupted);
+        Assert.Equal(Centre + new Vector2(50, 0), spoon.Pointers[^1].Position);
+        Assert.False(spoon.Pointers[1].Interrupted);
+    }
+
+    [Fact]
+    public void A_second_fingers_tap_that_hides_a_dragged_object_ends_its_drag_in_the_same_frame()
+    {
+        var scene = new UiScene();
+        var shower = scene.AddImage("Shower", new Vector2(-200, 0), new Vector2(80, 80)).Object.AddComponent<DragRecorder>();
+        scene.AddButton("Close", new Vector2(200, 0), new Vector2(100, 100)).Clicked += () => shower.Object.SetActive(false);
+        var start = scene.Driver.ScreenPositionOf("Shower");
+        scene.Driver.Press(start);
+        scene.Driver.MoveTo(start + new Vector2(30, 0));
+
+        scene.Driver.Press(scene.Driver.ScreenPositionOf("Close"), fingerId: 1);
+        scene.Driver.Release(fingerId: 1);
+
+        Assert.Equal(["began", "dragged", "ended"], shower.Events);
+        Assert.True(shower.Pointers[^1].Interrupted);
+        scene.Driver.Release();
+        Assert.Equal(3, shower.Events.Count);
     }
 
     [Fact]

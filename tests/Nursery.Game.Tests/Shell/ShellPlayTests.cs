@@ -46,6 +46,13 @@ public class ShellPlayTests
         shell.Driver.Tap("NoButton");
         Assert.Null(shell.World.Find("ExitDialog"));
         shell.Driver.HoldBackKey();
+        shell.Driver.Frame();
+        Assert.NotNull(shell.World.Find("ExitDialog"));
+        shell.Driver.HoldBackKey();
+        shell.Driver.Frame();
+        Assert.Null(shell.World.Find("ExitDialog"));
+        Assert.Equal("MainMenuCanvas", shell.Showing);
+        shell.Driver.HoldBackKey();
         shell.Driver.Tap("YesButton");
         Assert.Equal(1, shell.Application.QuitRequests);
     }
@@ -63,6 +70,30 @@ public class ShellPlayTests
 
         Assert.Equal("MainMenuCanvas", shell.Showing);
         Assert.Null(shell.World.Find("ExitDialog"));
+    }
+
+    [Fact]
+    public void A_tap_on_a_locked_card_shakes_it_back_to_exactly_its_place_with_a_soft_knock_and_opens_nothing()
+    {
+        var shell = new ShellFixture();
+        shell.Driver.Tap("PlayButton");
+        var card = shell.World.Find("OutdoorPlay")!;
+        var home = card.LocalPosition;
+        var effects = shell.World.Find("SoundManager")!.GetComponent<Nursery.Engine.Audio.AudioSource>()!;
+        shell.Driver.Advance(0.5f);
+        var ads = shell.Ads.Requests.Count;
+        Assert.Equal(0, effects.OneShotCount);
+
+        shell.Driver.Tap("OutdoorPlay");
+        shell.Driver.Frames(3);
+        Assert.NotEqual(home, card.LocalPosition);
+        Assert.Equal(1, effects.OneShotCount);
+        shell.Driver.Tap("OutdoorPlay");
+        shell.Driver.Advance(LockedCard.ShakeSeconds + 0.05f);
+
+        Assert.Equal(home, card.LocalPosition);
+        Assert.Equal("SelectionCanvas", shell.Showing);
+        Assert.Equal(ads, shell.Ads.Requests.Count);
     }
 
     [Fact]

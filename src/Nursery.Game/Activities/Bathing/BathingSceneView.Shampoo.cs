@@ -71,6 +71,8 @@ public sealed partial class BathingSceneView
             return;
         }
 
+        // The lather is gone while the finger may still rub: nothing is rubbed any more.
+        SoundManager.instance?.PlayRubbingLoop(false);
         ShitAlpha = Color.White;
         image.Color = ShitAlpha;
         lather.SetActive(false);

@@ -73,6 +73,12 @@ public sealed partial class ApplicatorListener
 
     void IDragReceiver.DragEnded(PointerEvent pointer)
     {
+        if (pointer.Interrupted)
+        {
+            EndInterruptedDrag();
+            return;
+        }
+
         var name = Object.Name;
         var tag = Object.Tag;
         if (tag == "Themes")
@@ -90,6 +96,29 @@ public sealed partial class ApplicatorListener
             DisableOwnApplicator();
         }
 
+        StopDragEffects();
+        if (Object.Parent is { Name: "TubBaby" } tubBaby) tubBaby.SiblingIndex = 3;
+        if (tag is "Nipples" or "Blanket") SetImageEnabled(Object, true);
+        if (tag == "Ingredients") Object.SendToBack();
+        if (tag is "Dress" or "Hat" or "Glass" or "Toys" or "Bed" or "Vas" or "Mirror" or "Pic") SetImageEnabled(Object, true);
+        if (tag is "Dirt" or "ToyObj") FireEndDrag();
+    }
+
+    /// <summary>
+    /// The object was hidden or this applicator switched off while the finger still held it. What the
+    /// drag kept going stops; a hidden object goes home so it is in its place when shown again, while
+    /// one whose rule switched its applicator off stays where the rule put it.
+    /// </summary>
+    private void EndInterruptedDrag()
+    {
+        StopDragEffects();
+        if (Enabled && !ToyBool) PutHome();
+    }
+
+    /// <summary>The spray and the loops that last only as long as the drag.</summary>
+    private void StopDragEffects()
+    {
+        var name = Object.Name;
         if (name == "ShowerImage")
         {
             ShowerParticles?.Stop();
@@ -97,11 +126,6 @@ public sealed partial class ApplicatorListener
         }
 
         if (name == "ShitImage") SoundManager.instance?.PlayRubbingLoop(false);
-        if (Object.Parent is { Name: "TubBaby" } tubBaby) tubBaby.SiblingIndex = 3;
-        if (tag is "Nipples" or "Blanket") SetImageEnabled(Object, true);
-        if (tag == "Ingredients") Object.SendToBack();
-        if (tag is "Dress" or "Hat" or "Glass" or "Toys" or "Bed" or "Vas" or "Mirror" or "Pic") SetImageEnabled(Object, true);
-        if (tag is "Dirt" or "ToyObj") FireEndDrag();
     }
 
     /// <summary>

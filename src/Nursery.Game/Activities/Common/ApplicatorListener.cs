@@ -10,8 +10,9 @@ namespace Nursery.Game.Activities.Common;
 /// <summary>
 /// The drag-and-drop piece of every activity: the object follows the finger, goes home when let go,
 /// and on touching another collider applies the <see cref="ContactRules"/>, which fire the events
-/// the scene data binds to the activity's step handlers. Disabling it ends a drag for good; its
-/// contact rules still apply while it is disabled.
+/// the scene data binds to the activity's step handlers. Disabling it ends a drag for good (the
+/// object stays where it is; only what the drag kept sounding stops); its contact rules still apply
+/// while it is disabled.
 /// </summary>
 public sealed partial class ApplicatorListener : Behaviour, IDragReceiver, IContactHandler
 {
@@ -67,7 +68,7 @@ public sealed partial class ApplicatorListener : Behaviour, IDragReceiver, ICont
         Object.EulerAngles = startRotation;
     }
 
-    /// <summary>Switches this applicator off: no drag callback reaches it any more, not even the drag's end.</summary>
+    /// <summary>Switches this applicator off: the drag is over for it, and the object stays put.</summary>
     internal void DisableOwnApplicator() => Enabled = false;
 
     internal void DisableOwnCollider() => DisableCollider(Object);

@@ -50,9 +50,7 @@ public sealed partial class PianoTouchScript
     {
         var rect = CloseRect();
         Gui.DrawTexture(rect, CloseButton);
-        if (!Gui.Button(rect)) return;
-        SoundManager.instance?.PlayButtonClickSound();
-        World.Scenes.Load(GameSceneBuilder.SceneName);
+        if (Gui.Button(rect)) Close();
     }
 
     private void DrawSustainButton()

@@ -30,13 +30,13 @@ public sealed partial class PianoTouchScript
                     StrikeKeysAt(ToInterface(touch.Position), onlyReleased: true);
                     break;
                 case TouchPhase.Stationary:
-                    World.Log.Info(string.Create(CultureInfo.InvariantCulture, $"Touch index {touch.FingerId} is stationary at position {touch.Position}"));
+                    World.Log.Verbose(string.Create(CultureInfo.InvariantCulture, $"Touch index {touch.FingerId} is stationary at position {touch.Position}"));
                     break;
                 case TouchPhase.Ended:
-                    World.Log.Info(string.Create(CultureInfo.InvariantCulture, $"Touch index {touch.FingerId} ended at position {touch.Position}"));
+                    World.Log.Verbose(string.Create(CultureInfo.InvariantCulture, $"Touch index {touch.FingerId} ended at position {touch.Position}"));
                     break;
                 case TouchPhase.Cancelled:
-                    World.Log.Info(string.Create(CultureInfo.InvariantCulture, $"Touch index {touch.FingerId} cancelled"));
+                    World.Log.Verbose(string.Create(CultureInfo.InvariantCulture, $"Touch index {touch.FingerId} cancelled"));
                     break;
             }
 

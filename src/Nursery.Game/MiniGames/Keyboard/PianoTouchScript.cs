@@ -1,7 +1,6 @@
 using System.Numerics;
 using Nursery.Engine;
 using Nursery.Engine.Audio;
-using Nursery.Engine.Platform;
 using Nursery.Engine.UI;
 using Nursery.Game.Shell;
 
@@ -116,9 +115,17 @@ public sealed partial class PianoTouchScript : Behaviour
 
     protected override void WhenDestroyed() => World.Screen.Resized -= MeasureScreen;
 
+    /// <summary>The back key leaves, as the close button does, on every platform.</summary>
     public void OnBackKeyPressed()
     {
-        if (World.Application.Platform == PlatformKind.AndroidEmulated && World.Input.BackKeyWentDown) World.Scenes.Load(0);
+        if (World.Input.BackKeyWentDown) Close();
+    }
+
+    /// <summary>Back to the first scene of the list, the main scene.</summary>
+    public void Close()
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        World.Scenes.Load(0);
     }
 
     /// <summary>Releases all keys, as when no finger touches.</summary>

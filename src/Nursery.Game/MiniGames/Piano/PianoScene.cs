@@ -35,16 +35,26 @@ public sealed class PianoScene : Behaviour
 
     protected override void EveryFrame()
     {
+        // The back key closes the piano, as its close button does.
+        if (World.Input.BackKeyWentDown)
+        {
+            ONbtncross();
+            return;
+        }
+
         var coins = CoinBank.Balance(World.Preferences);
         if (CoinText is null || coins == shownCoins) return;
         shownCoins = coins;
         CoinText.Content = coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The keys' and the tabs' shared handler, by the tapped object's name.</summary>
-    public void OnbtnPiano()
+    /// <summary>The tabs' handler, by the tapped object's name.</summary>
+    public void OnbtnPiano() => OnbtnPiano(World.Input.SelectedObject?.Name);
+
+    /// <summary>The keys' and the tabs' shared dispatch. A key calls it as the finger goes down: an instrument sounds on the press.</summary>
+    public void OnbtnPiano(string? name)
     {
-        switch (World.Input.SelectedObject?.Name)
+        switch (name)
         {
             case "Btn1": PressKey(0); break;
             case "Btn2": PressKey(1); break;

@@ -36,9 +36,9 @@ public static class PianoSceneBuilder
         {
             var slot = Ui.Group(root, $"Key{k + 1}", new Vector2(FirstKeyX + (k * KeySpacing), KeysY));
             var sprite = $"piano/key-{k + 1}";
-            // The pressed key answers taps under the same name, so quick repeats each play and pay.
-            scene.Btns[k] = Ui.Button(slot, $"Btn{k + 1}", sprite, Vector2.Zero, scene.OnbtnPiano).Object;
-            scene.Press[k] = Ui.Button(slot, $"Btn{k + 1}", sprite + "-down", Vector2.Zero, scene.OnbtnPiano).Object;
+            // The pressed key answers presses under the same name, so quick repeats each play and pay.
+            scene.Btns[k] = Key(slot, $"Btn{k + 1}", sprite, scene);
+            scene.Press[k] = Key(slot, $"Btn{k + 1}", sprite + "-down", scene);
             scene.Press[k]!.SetActive(false);
             var voice = slot.AddComponent<AudioSource>();
             voice.Clip = ToyPianoSounds.Key(k);
@@ -73,6 +73,14 @@ public static class PianoSceneBuilder
 
         var plate = Ui.Image(root, "CoinPlate", "common/coin-plate", new Vector2(275, 245));
         scene.CoinText = Ui.Label(plate.Object, "CoinText", "0", new Vector2(34, 0), new Vector2(130, 60), 40);
+    }
+
+    /// <summary>A key sounds the moment the finger goes down on it, as an instrument does, not when it lifts.</summary>
+    private static SceneObject Key(SceneObject slot, string name, string sprite, PianoScene scene)
+    {
+        var key = Ui.Image(slot, name, sprite, Vector2.Zero, takesInput: true).Object;
+        key.AddComponent<PressTarget>().Pressed += () => scene.OnbtnPiano(name);
+        return key;
     }
 
     private static SceneObject Pictures(SceneObject root, string name, Func<int, string> sprite)

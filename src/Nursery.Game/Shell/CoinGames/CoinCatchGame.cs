@@ -4,6 +4,7 @@ using Nursery.Engine.Audio;
 using Nursery.Engine.Particles;
 using Nursery.Engine.Tweening;
 using Nursery.Engine.UI;
+using Nursery.Game.Scenery;
 
 namespace Nursery.Game.Shell.CoinGames;
 

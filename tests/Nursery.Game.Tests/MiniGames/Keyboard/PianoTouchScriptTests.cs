@@ -125,6 +125,21 @@ public class PianoTouchScriptTests
     }
 
     [Fact]
+    public void A_held_key_writes_its_touch_phases_only_as_verbose_lines()
+    {
+        var piano = new PianoFixture(Scene);
+
+        piano.Driver.Press(piano.LowerHalfOf(24));
+        piano.Driver.Frames(5);
+        piano.Driver.Release();
+
+        var touchLines = piano.Log.Lines.Where(l => l.Contains("Touch index 0", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(5, touchLines.Count(l => l.Contains("is stationary at position", StringComparison.Ordinal)));
+        Assert.Contains(touchLines, l => l.Contains("ended at position", StringComparison.Ordinal));
+        Assert.All(touchLines, l => Assert.StartsWith("verbose: ", l));
+    }
+
+    [Fact]
     public void A4_from_the_first_instrument_comes_out_of_the_mixer_at_440_hz()
     {
         var piano = new PianoFixture(Scene);
@@ -275,16 +290,16 @@ public class PianoTouchScriptTests
     }
 
     [Theory]
-    [InlineData(PlatformKind.AndroidEmulated, "GameScene")]
-    [InlineData(PlatformKind.Desktop, Scene)]
-    public void The_back_key_leaves_for_the_first_scene_only_on_android(PlatformKind platform, string expected)
+    [InlineData(PlatformKind.AndroidEmulated)]
+    [InlineData(PlatformKind.Desktop)]
+    public void The_back_key_leaves_for_the_first_scene_as_the_close_button_does(PlatformKind platform)
     {
         var piano = new PianoFixture(Scene, platform: platform);
 
         piano.Driver.HoldBackKey();
         piano.Driver.Frame();
 
-        Assert.Equal(expected, piano.World.Scenes.ActiveName);
+        Assert.Equal("GameScene", piano.World.Scenes.ActiveName);
     }
 
     [Fact]

@@ -38,6 +38,23 @@ public class PianoSceneTests
     }
 
     [Fact]
+    public void A_key_sounds_and_pays_the_moment_the_finger_goes_down_and_not_again_when_it_lifts()
+    {
+        var piano = new PianoFixture(Scene);
+        var coins = CoinBank.Balance(piano.World.Preferences);
+        piano.World.Audio.StartCapture();
+
+        piano.Driver.Press(piano.Driver.ScreenPositionOf("Btn3"));
+        piano.Driver.Advance(0.1f);
+
+        Assert.True(AudioAnalysis.Rms(piano.World.Audio.TakeCapture()) > 0.01);
+        Assert.Equal(coins + 1, CoinBank.Balance(piano.World.Preferences));
+        piano.Driver.Advance(0.5f);
+        piano.Driver.Release();
+        Assert.Equal(coins + 1, CoinBank.Balance(piano.World.Preferences));
+    }
+
+    [Fact]
     public void The_keys_play_the_scale_from_c5_to_c6()
     {
         var piano = new PianoFixture(Scene);
@@ -85,6 +102,18 @@ public class PianoSceneTests
 
         Assert.Equal(scene, piano.World.Scenes.ActiveName);
         Assert.Equal(advertises ? [AdRequest.InterstitialPrimaryVideoSecondary] : [], piano.Ads.Requests);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_piano_as_its_close_button_does()
+    {
+        var piano = new PianoFixture(Scene);
+
+        piano.Driver.HoldBackKey();
+        piano.Driver.Frame();
+
+        Assert.Equal("GameScene", piano.World.Scenes.ActiveName);
+        Assert.Empty(piano.Ads.Requests);
     }
 
     [Theory]

@@ -44,7 +44,7 @@ public class CoinGamePlayTests
     }
 
     [Fact]
-    public void The_back_key_in_a_mini_game_leaves_for_the_selection_and_the_game_closes_with_the_activity()
+    public void The_back_key_goes_back_as_the_screen_on_top_does_from_the_mini_game_to_the_panel_the_shop_and_the_selection()
     {
         var practice = new PracticeFixture(new ActivitySettings());
         practice.TapTag("Rocket");
@@ -52,11 +52,25 @@ public class CoinGamePlayTests
         practice.Driver.Tap("StarGameButton");
 
         practice.Driver.HoldBackKey();
-        practice.Driver.Frames(2);
-
-        Assert.Equal("SelectionCanvas", practice.Shell.Showing);
+        practice.Driver.Frame();
         Assert.Null(practice.World.Find("StarGame(Clone)"));
+        Assert.NotNull(practice.World.Find(PracticeBuilder.ScreenName));
+        Assert.NotNull(practice.World.Find("Games"));
         Assert.Equal(ScreenOrientation.Landscape, practice.World.Screen.Orientation);
+
+        practice.Driver.HoldBackKey();
+        practice.Driver.Frame();
+        Assert.Null(practice.World.Find("Games"));
+        Assert.NotNull(practice.Popup);
+
+        practice.Driver.HoldBackKey();
+        practice.Driver.Frame();
+        Assert.Null(practice.Popup);
+        Assert.Equal(PracticeBuilder.ScreenName, practice.Shell.Showing);
+
+        practice.Driver.HoldBackKey();
+        practice.Driver.Frame();
+        Assert.Equal("SelectionCanvas", practice.Shell.Showing);
     }
 
     [Fact]

@@ -1,9 +1,12 @@
 using Nursery.Engine;
 using Nursery.Engine.Input;
 
-namespace Nursery.Game.Shell.CoinGames;
+namespace Nursery.Game.Scenery;
 
-/// <summary>Answers the moment a finger goes down on it: a small child's tap on a moving target lands where it is aimed.</summary>
+/// <summary>
+/// Answers the moment a finger goes down on it: a small child's tap on a moving target lands where
+/// it is aimed, and an instrument sounds as its key goes down.
+/// </summary>
 public sealed class PressTarget : Component, IPressReceiver
 {
     public event Action? Pressed;

@@ -39,6 +39,7 @@ public sealed class SoundManager : Behaviour
     public AudioClip? Bell;
     public AudioClip? Magic;
     public AudioClip? Pirate;
+    public AudioClip? dressUp;
 
     public static SoundManager? instance => Slot.Find(keepAcrossLoads: true);
 
@@ -78,6 +79,7 @@ public sealed class SoundManager : Behaviour
     public void PlayBellSound() => PlayOnce(Bell);
     public void PlayMagicSound() => PlayOnce(Magic);
     public void PlayPirateSound() => PlayOnce(Pirate);
+    public void PlayDressUpSound() => PlayOnce(dressUp);
     public void PlayBabyCrySound() => PlayOnce(babyCry);
     public void PlayBabySadSound() => PlayOnce(babySad);
     public void PlayGridClickSound() => PlayOnce(gridClick);

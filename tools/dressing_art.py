@@ -11,7 +11,7 @@ BABY = ROOT / "baby"
 OUT = ROOT / "dressing"
 OUTLINE = "#5a4050"
 ICON = 96       # a panel picture's square
-BUTTON_ICON = 66
+BUTTON_ICON = 76
 
 SHIRTS = ["yellow-star", "coral-heart", "mint-stripes", "lilac-rainbow", "sky-dots"]
 HATS = ["hat-sun", "hat-party", "hat-beanie", "hat-bunny", "hat-cap"]

@@ -8,7 +8,8 @@ using Nursery.Game.Scenery;
 namespace Nursery.Game.Activities.Dressing;
 
 /// <summary>
-/// Scene data of the baby: the kit's standing baby in its diaper, with the happy jump on
+/// Scene data of the baby: the kit's baby standing in its diaper and waving with the hand that
+/// holds the toys up to be seen, with the happy jump on
 /// "BabyHappyAnimation" and a content tilt of the head once "Third" is set, and on it one drop
 /// target per piece, named like the piece, at the spot where its kind is worn.
 /// </summary>
@@ -18,7 +19,7 @@ public static class DressingBabyBuilder
 
     public static void Build(SceneObject parent, DressingView view)
     {
-        var figure = BabyBuilder.Build(parent, BabyName, BabyPose.Standing, position: DressingLayout.BabyRoot);
+        var figure = BabyBuilder.Build(parent, BabyName, BabyPose.Holding, position: DressingLayout.BabyRoot);
         figure.Root.LocalScale = new Vector3(DressingLayout.BabyScale, DressingLayout.BabyScale, 1);
         figure.Animate(new BabyMotionMap()
             .WhileTrue(DressingView.ThirdParameter, BabyMotion.HeadTilt)

@@ -16,7 +16,8 @@ public static class DressingLayout
     public static readonly Vector2 ShirtSpot = new(0, 60);
     public static readonly Vector2 HatSpot = new(0, 400);
     public static readonly Vector2 GlassesSpot = new(0, 214);
-    public static readonly Vector2 ToySpot = new(120, -6);
+    /// <summary>The raised right hand of the waving pose.</summary>
+    public static readonly Vector2 ToySpot = new(164, 134);
 
     public static readonly Vector2[] Buttons = [new(-365, 115), new(-365, 5), new(-365, -105), new(-365, -215)];
 
@@ -27,7 +28,10 @@ public static class DressingLayout
     public static readonly Vector2[] Slots = [new(-58, 117), new(58, 117), new(-58, 2), new(58, 2), new(0, -117)];
 
     /// <summary>The hint hand's fingertip on the panel's first piece, from the panel's centre.</summary>
-    public static readonly Vector2 PanelHand = new(-48, 100);
+    public static readonly Vector2 PanelHand = new(-40, 100);
+
+    /// <summary>Smaller than the usual hand, so it leaves the pieces beside the first one in sight.</summary>
+    public const float PanelHandScale = 0.8f;
 
     public const float TagScale = 0.6f;
     public static readonly Vector2 TagOffset = new(0, -40);

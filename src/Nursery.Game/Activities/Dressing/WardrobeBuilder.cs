@@ -29,6 +29,7 @@ public static class WardrobeBuilder
             Ui.Button(wardrobe, kind.Button, kind.Icon, DressingLayout.Buttons[i], view.OnFunctionalButton);
             panels[i] = Ui.Image(wardrobe, kind.Grid, kind.Panel, DressingLayout.Panel, takesInput: true).Object;
             hands[i] = HintHandBuilder.Build(wardrobe, kind.Hand, DressingLayout.Panel + DressingLayout.PanelHand, shown: false);
+            hands[i].LocalScale = new Vector3(DressingLayout.PanelHandScale, DressingLayout.PanelHandScale, 1);
             for (var slot = 0; slot < kind.Pieces.Count; slot++)
             {
                 var piece = Piece(panels[i], slot, kind, view, hands[i]);

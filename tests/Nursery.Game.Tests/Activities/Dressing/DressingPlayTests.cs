@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nursery.Engine.Particles;
 using Nursery.Engine.Storage;
 using Nursery.Engine.UI;
 using Nursery.Game.Activities.Common;
@@ -22,6 +23,7 @@ public class DressingPlayTests
         Assert.True(view.DressGrid!.ActiveSelf);
         Assert.True(view.DressHand!.ActiveSelf);
         dressing.PutOn(view.DressGrid, "ShirtYellowStar");
+        Assert.True(view.ItemParticles!.GetComponent<ParticleEffect>()!.ParticleCount > 0);
         dressing.PutOn(view.DressGrid, "ShirtMintStripes");
         Assert.Equal([BabyWardrobe.ShirtMintStripes], figure.Worn);
         Assert.True(view.ShirtDone);

@@ -39,6 +39,7 @@ public sealed class SoundManager : Behaviour
     public AudioClip? Bell;
     public AudioClip? Magic;
     public AudioClip? Pirate;
+    public AudioClip? dressUp;
 
     /// <summary>The soft knock of something still locked, so a tap on it is never met by silence.</summary>
     public AudioClip? locked;
@@ -81,6 +82,7 @@ public sealed class SoundManager : Behaviour
     public void PlayBellSound() => PlayOnce(Bell);
     public void PlayMagicSound() => PlayOnce(Magic);
     public void PlayPirateSound() => PlayOnce(Pirate);
+    public void PlayDressUpSound() => PlayOnce(dressUp);
     public void PlayBabyCrySound() => PlayOnce(babyCry);
     public void PlayBabySadSound() => PlayOnce(babySad);
     public void PlayGridClickSound() => PlayOnce(gridClick);

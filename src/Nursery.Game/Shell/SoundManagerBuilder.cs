@@ -43,6 +43,7 @@ public static class SoundManagerBuilder
         manager.Magic = GameSounds.Magic.Clip;
         manager.Pirate = GameSounds.Pirate.Clip;
         manager.locked = GameSounds.Locked.Clip;
+        manager.dressUp = GameSounds.DressUp.Clip;
 
         manager.mixing = LoopSource(root, GameSounds.Mixing);
         manager.soap = LoopSource(root, GameSounds.Soap);

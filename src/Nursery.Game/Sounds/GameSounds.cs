@@ -26,6 +26,7 @@ public static class GameSounds
     public static readonly SoundRecipe Magic = new("Magic", SoundKind.Effect, FestivalSounds.Magic);
     public static readonly SoundRecipe Pirate = new("Pirate", SoundKind.Jingle, FestivalSounds.Pirate);
     public static readonly SoundRecipe Locked = new("locked", SoundKind.Effect, InterfaceSounds.Locked);
+    public static readonly SoundRecipe DressUp = new("dressUp", SoundKind.Effect, DressingSounds.DressUp);
 
     public static readonly SoundRecipe Shower = new("shower", SoundKind.Loop, WaterLoops.Shower);
     public static readonly SoundRecipe Soap = new("soap", SoundKind.Loop, WaterLoops.Soap);
@@ -40,6 +41,7 @@ public static class GameSounds
     [
         ButtonClick, BabyCry, BabyLaugh, BabySad, Coin, Shampoo, ErrorSound, GridClick, ItemPick, ItemPlaced,
         Hammer, MessageBox, LevelComplete, BoxOpen, Chinese, CowBoy, Bell, Magic, Pirate, Locked,
+        DressUp,
         Shower, Soap, Rubbing, Towel, WaterPouring, Mixing,
         BackgroundMusic,
     ];

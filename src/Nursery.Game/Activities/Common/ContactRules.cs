@@ -1,5 +1,6 @@
 using Nursery.Engine;
 using Nursery.Game.Activities.Bathing;
+using Nursery.Game.Activities.Dressing;
 using Nursery.Game.Shell;
 using static Nursery.Game.Activities.Common.ContactRule;
 
@@ -10,7 +11,7 @@ namespace Nursery.Game.Activities.Common;
 /// Every row is tested on every contact, in order, and every row that matches applies. "a" is the
 /// dragged object's applicator, "t" the touched object. A row that writes a member of an activity
 /// view does so on that view's Instance and does nothing when that activity is not open.
-/// Rows 1, 7 to 9, 22, 23, 36, 37, 40, 44 to 48 and 50 come with their activities.
+/// Rows 1, 7 to 9, 22, 23, 36, 37, 40, 44, 45, 47, 48 and 50 come with their activities.
 /// </summary>
 public static class ContactRules
 {
@@ -136,6 +137,16 @@ public static class ContactRules
         When(41, Named("Mixer"), Named("InjectionPoint"), Placed),
         When(42, Named("LabBottle"), Named("SpoonImage"), Placed),
         When(43, Named("SpoonImage"), Named("InjectionPoint"), (a, _) => a.FireEnter()),
+
+        // Dressing: a piece goes on the target on the baby that bears its name.
+        new(46, (d, t) => Tagged("Dress", "Hat", "Glass", "Toys")(d) && d.Name == t.Name, (a, t) =>
+        {
+            if (DressingView.Instance is not { } dressing) return;
+            dressing.DressingObject = t;
+            dressing.GridObject = a.Object;
+            ApplicatorListener.SetImageEnabled(a.Object, false);
+            a.FireEnter();
+        }),
 
         // Room cleaning.
         When(49, Named("BushImage"), Named("FloorDirt"), (a, _) =>

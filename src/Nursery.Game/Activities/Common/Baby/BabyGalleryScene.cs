@@ -67,6 +67,7 @@ public static class BabyGalleryScene
         yield return new("dots, cap, glasses", BabyPose.Standing, null, [BabyWardrobe.ShirtSkyDots, BabyWardrobe.ShortsDenim, BabyWardrobe.HatCap, BabyWardrobe.GlassesRound, BabyWardrobe.ShoesSneaker]);
         yield return new("rattle", BabyPose.Holding, BabyExpression.Laugh, [BabyWardrobe.ShirtMintStripes, BabyWardrobe.Rattle]);
         yield return new("teddy", BabyPose.Holding, BabyExpression.Smile, [BabyWardrobe.ShirtYellowStar, BabyWardrobe.TutuPink, BabyWardrobe.Teddy]);
+        yield return new("rainbow, party hat, duck", BabyPose.Holding, BabyExpression.Laugh, [BabyWardrobe.ShirtLilacRainbow, BabyWardrobe.HatParty, BabyWardrobe.GlassesHeart, BabyWardrobe.Duck]);
         yield return new("checks blanket", BabyPose.Bed, null, [BabyWardrobe.BlanketChecks]);
         yield return new("swimmer in the ring", BabyPose.Swimming, null, [BabyCostumes.Swimmer]);
     }

@@ -14,6 +14,9 @@ public sealed record BabyGrid(Vector2 Size, Vector2 Pivot)
     public static readonly BabyGrid Leg = new(new(100, 170), new(50, 30));
     public static readonly BabyGrid Rattle = new(new(100, 160), new(50, 118));
     public static readonly BabyGrid Teddy = new(new(130, 160), new(30, 20));
+    public static readonly BabyGrid Duck = new(new(120, 120), new(60, 104));
+    public static readonly BabyGrid Balloon = new(new(210, 320), new(30, 300));
+    public static readonly BabyGrid Bunny = new(new(120, 190), new(60, 24));
     public static readonly BabyGrid Wand = new(new(70, 170), new(35, 120));
     public static readonly BabyGrid Blanket = new(new(400, 300), new(200, 0));
     public static readonly BabyGrid TubFoam = new(new(340, 160), new(170, 40));

@@ -22,37 +22,70 @@ public static class ScreenFit
     ];
 
     /// <summary>One line per hittable object that is not wholly on screen: its path and where it is drawn.</summary>
-    public static IReadOnlyList<string> Outside(World world)
+    /// <param name="floatsAcross">
+    /// Objects that float up or fall through the screen, entering at one edge and leaving at the
+    /// other: only their sideways extent is checked.
+    /// </param>
+    public static IReadOnlyList<string> Outside(World world, Func<SceneObject, bool>? floatsAcross = null)
+    {
+        var check = new Check(world, new Vector2(world.Screen.Width, world.Screen.Height), floatsAcross ?? (_ => false));
+        foreach (var root in world.Roots) Visit(root, check);
+        return check.Outside;
+    }
+
+    /// <summary>
+    /// For a screen meant to show everything at once (a sheet of samples, no backdrop bigger than the
+    /// window): one line per drawn visual that is not wholly on screen.
+    /// </summary>
+    public static IReadOnlyList<string> OutsideDrawn(World world)
     {
         var outside = new List<string>();
         var screen = new Vector2(world.Screen.Width, world.Screen.Height);
-        foreach (var root in world.Roots) Visit(root, world, screen, outside);
+        foreach (var root in world.Roots)
+        {
+            foreach (var sceneObject in root.Descendants())
+            {
+                if (!sceneObject.ActiveInHierarchy || sceneObject.GetComponent<Visual>() is not { Enabled: true } visual || visual.Color.A <= 0) continue;
+                var (min, max) = ScreenBounds(visual, world);
+                if (min.X < -Tolerance || min.Y < -Tolerance || max.X > screen.X + Tolerance || max.Y > screen.Y + Tolerance)
+                {
+                    outside.Add(FormattableString.Invariant($"{sceneObject.Path} at x {min.X:0}..{max.X:0}, y {min.Y:0}..{max.Y:0} of {screen.X:0} x {screen.Y:0}"));
+                }
+            }
+        }
+
         return outside;
     }
 
-    private static void Visit(SceneObject sceneObject, World world, Vector2 screen, List<string> outside)
+    private sealed record Check(World World, Vector2 Screen, Func<SceneObject, bool> FloatsAcross)
+    {
+        public List<string> Outside { get; } = [];
+    }
+
+    private static void Visit(SceneObject sceneObject, Check check)
     {
         if (!sceneObject.ActiveSelf || sceneObject.IsDestroyed) return;
         foreach (var component in sceneObject.Components)
         {
             if (component is Visual { Enabled: true, RaycastTarget: true, IsDestroyed: false } visual && HasReceiver(sceneObject))
             {
-                Check(visual, world, screen, outside);
+                Inspect(visual, check);
                 break;
             }
         }
 
-        foreach (var child in sceneObject.Children) Visit(child, world, screen, outside);
+        foreach (var child in sceneObject.Children) Visit(child, check);
     }
 
-    private static void Check(Visual visual, World world, Vector2 screen, List<string> outside)
+    private static void Inspect(Visual visual, Check check)
     {
+        var (world, screen, outside) = (check.World, check.Screen, check.Outside);
         var (min, max) = ScreenBounds(visual, world);
         if (min.X <= 0 && min.Y <= 0 && max.X >= screen.X && max.Y >= screen.Y) return;
 
         var scroll = ScrollingAncestor(visual.Object);
         var checkX = scroll is not { Horizontal: true };
-        var checkY = scroll is not { Vertical: true };
+        var checkY = scroll is not { Vertical: true } && !FloatsAcross(visual.Object, check);
         var overX = checkX && (min.X < -Tolerance || max.X > screen.X + Tolerance);
         var overY = checkY && (min.Y < -Tolerance || max.Y > screen.Y + Tolerance);
         if (overX || overY)
@@ -78,6 +111,16 @@ public static class ScreenFit
         }
 
         return (min, max);
+    }
+
+    private static bool FloatsAcross(SceneObject from, Check check)
+    {
+        for (var node = from; node is not null; node = node.Parent)
+        {
+            if (check.FloatsAcross(node)) return true;
+        }
+
+        return false;
     }
 
     private static bool HasReceiver(SceneObject from)

@@ -28,6 +28,20 @@ public class WindowShapeTests
         AssertFits(shell.World, "menu");
         shell.Driver.Tap("PlayButton");
         AssertFits(shell.World, "selection");
+
+        // The strip's two ends show their cards whole; in portrait the scroll range leaves the last one half in view.
+        AssertShown(shell.World, "BathTime", 1);
+        var strip = shell.World.Find("ScrollObject")!;
+        strip.LocalPosition = strip.LocalPosition with { X = -5000 };
+        shell.Driver.Frame();
+        AssertShown(shell.World, "Sleeping", width >= height ? 1 : 0.5f);
+    }
+
+    private static void AssertShown(World world, string card, float share)
+    {
+        var (min, max) = ScreenFit.ScreenBounds(world.Find(card)!.GetComponent<Nursery.Engine.UI.Image>()!, world);
+        var shown = MathF.Min(max.X, world.Screen.Width) - MathF.Max(min.X, 0);
+        Assert.True(shown >= (share * (max.X - min.X)) - ScreenFit.Tolerance, $"{card} at x {min.X:0}..{max.X:0} of {world.Screen.Width}");
     }
 
     [Theory]

@@ -33,18 +33,20 @@ public static class BathBabiesBuilder
     public static void Build(SceneObject parent, BathingSceneView view)
     {
         var room = Ui.Group(parent, "Room", Vector2.Zero);
+        Ui.Image(room, "BathMat", "bathing/bath-mat", BathLayout.BathMat);
         var tubTarget = Target(room, "TubTarget", BathLayout.TubTarget, BathLayout.TubTargetSize);
         tubTarget.Tag = BabyTargetTag;
-        var matTarget = Target(room, "BabyTarget1", BathLayout.BabyDownRoot + new Vector2(0, 60), BathLayout.MatTargetSize);
-        matTarget.Tag = BabyTargetTag;
-        matTarget.SetActive(false);
-        view.BabyTarget1 = matTarget;
 
         // The tub baby's holder is the room's fourth child, between the tub's halves: a dragged baby
         // comes to the front and the applicator puts a "TubBaby" back at index 3 when it is let go.
         Tub(room, "TubBack", "bathing/tub-back", BathLayout.TubBack);
         TubBaby(Ui.Group(room, TubBabyHolderName, Vector2.Zero), view);
         Tub(room, "TubFront", "bathing/tub-front", BathLayout.TubFront);
+
+        var matTarget = Target(room, "BabyTarget1", BathLayout.BabyDownRoot + new Vector2(0, 60), BathLayout.MatTargetSize);
+        matTarget.Tag = BabyTargetTag;
+        matTarget.SetActive(false);
+        view.BabyTarget1 = matTarget;
 
         BabyDown(Ui.Group(room, "BabyDownHolder", Vector2.Zero), view);
         view.BabyTubHand = HintHandBuilder.Build(room, "BabyTubHand", BathLayout.TubBabyRoot + new Vector2(10, 20), shown: false);

@@ -35,6 +35,10 @@ public static class BathLayout
     public const float BottleScale = 0.75f;
     public const float SoapScale = 0.85f;
 
+    /// <summary>The mat under the baby outside and the towel's stand: on the stage, so they stay under what stands on them.</summary>
+    public static readonly Vector2 BathMat = new(-200, -214);
+    public static readonly Vector2 TowelStand = new(350, -124);
+
     /// <summary>The towel hangs on its stand; its wrap centre is its position.</summary>
     public static readonly Vector2 Towel = new(350, -140);
 

@@ -22,6 +22,7 @@ public sealed class RectTransform : Component
     private Vector2 pivot = Centre;
     private Vector2 size;
     private bool coverParent;
+    private Vector2 fitWithin;
     private SceneObject? cachedParentObject;
     private RectTransform? cachedParentRect;
 
@@ -62,6 +63,21 @@ public sealed class RectTransform : Component
         {
             coverParent = value;
             if (value) Cover();
+        }
+    }
+
+    /// <summary>
+    /// The size of parent rectangle the object was laid out for. While set, the object is scaled
+    /// uniformly to min(1, parent width / width, parent height / height): down, never up, so a play
+    /// area composed for one screen shape fits on any narrower or shorter one and keeps its proportions.
+    /// </summary>
+    public Vector2 FitWithin
+    {
+        get => fitWithin;
+        set
+        {
+            fitWithin = value;
+            Fit();
         }
     }
 
@@ -161,7 +177,17 @@ public sealed class RectTransform : Component
         var oldMin = -pivot * oldSize;
         LocalXY += AnchorPointIn(newParentMin, newParentSize) - AnchorPointIn(oldParentMin, oldParentSize);
         if (coverParent) Cover();
+        Fit();
         RectChanged(oldMin, oldSize);
+    }
+
+    private void Fit()
+    {
+        if (fitWithin.X <= 0 || fitWithin.Y <= 0) return;
+        var parent = ParentRectSize();
+        if (parent.X <= 0 || parent.Y <= 0) return;
+        var scale = MathF.Min(1, MathF.Min(parent.X / fitWithin.X, parent.Y / fitWithin.Y));
+        Object.LocalScale = new Vector3(scale, scale, Object.LocalScale.Z);
     }
 
     private void Cover()

@@ -20,6 +20,22 @@ public static class Ui
         return canvas;
     }
 
+    /// <summary>The screen the layouts are composed for, in canvas units: a 960 x 640 window's canvas.</summary>
+    public static readonly Vector2 StageSize = new(900, 600);
+
+    /// <summary>
+    /// A screen's play area: a <see cref="StageSize"/> rectangle at the parent's centre that scales
+    /// down as one piece, keeping its proportions, on screens narrower or shorter than it (4:3, square,
+    /// portrait). Positions under it count from its centre as they would from the screen's; corner
+    /// and edge controls belong beside it, anchored to the screen's own edges.
+    /// </summary>
+    public static SceneObject Stage(SceneObject parent, string name = "Stage")
+    {
+        var stage = Group(parent, name, Vector2.Zero, StageSize);
+        stage.GetComponent<RectTransform>()!.FitWithin = StageSize;
+        return stage;
+    }
+
     /// <summary>An empty rectangle to group children under.</summary>
     public static SceneObject Group(SceneObject parent, string name, Vector2 position, Vector2 size = default)
     {

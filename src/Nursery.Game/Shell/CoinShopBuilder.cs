@@ -36,7 +36,9 @@ public static class CoinShopBuilder
         shop.MiniGamePopup = root;
         Ui.Veil(root, "Veil", new Color(0.17f, 0.12f, 0.2f, 0.55f)).RaycastTarget = true;
 
-        var card = Ui.Image(root, "Card", "shell/shop-popup-card", new Vector2(0, -45), takesInput: true).Object;
+        // The card and the games panel shrink together on narrow windows; the balance keeps its corner.
+        var stage = Ui.Stage(root);
+        var card = Ui.Image(stage, "Card", "shell/shop-popup-card", new Vector2(0, -45), takesInput: true).Object;
         shop.ItemPicture = Ui.Image(card, "ItemPicture", null, new Vector2(-130, 60));
         var tag = PriceTagBuilder.Attach(card, 0, new Vector2(-130, -126), onClick: null);
         shop.PriceText = tag.FindChild(PriceTagBuilder.CoinName)!.GetChild(0).GetComponent<Text>();
@@ -52,7 +54,7 @@ public static class CoinShopBuilder
         var balance = Ui.CoinPlate(root, ActivityScreenBuilder.CoinPlatePosition, Ui.TopRight);
         balance.Object.Parent!.AddComponent(new CoinCounter { CoinText = balance });
 
-        shop.Games = GamesPanel(root, shop);
+        shop.Games = GamesPanel(stage, shop);
     }
 
     private static SceneObject GamesPanel(SceneObject root, CoinsManager shop)

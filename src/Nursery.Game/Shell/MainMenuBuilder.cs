@@ -6,7 +6,7 @@ using Nursery.Game.Scenery;
 
 namespace Nursery.Game.Shell;
 
-/// <summary>Scene data of the main menu: the big play button in the middle, the rest small at the edges.</summary>
+/// <summary>Scene data of the main menu: the baby and the big play button on the stage, the rest small in the corners.</summary>
 public static class MainMenuBuilder
 {
     public const string TemplateName = "MainMenuCanvas";
@@ -19,8 +19,9 @@ public static class MainMenuBuilder
         var view = root.AddComponent<MainView>();
         Ui.Background(root, "Background", "shell/menu-background");
 
-        Baby(root);
-        Ui.Button(root, "PlayButton", "shell/button-play-big", new Vector2(0, -10), view.OnPlayButton);
+        var stage = Ui.Stage(root);
+        Baby(stage);
+        Ui.Button(stage, "PlayButton", "shell/button-play-big", new Vector2(0, -10), view.OnPlayButton);
         // The small buttons keep to the corners, out of a toddler's easy reach.
         Ui.Button(root, "RateUs", "shell/button-rate-us", new Vector2(70, -75), view.rateUs, anchor: Ui.TopLeft);
         Ui.Button(root, "MoreApps", "shell/button-more-apps", new Vector2(195, -75), view.moreApp, anchor: Ui.TopLeft);
@@ -34,9 +35,9 @@ public static class MainMenuBuilder
     }
 
     /// <summary>The baby waves beside the play button and laughs when tapped.</summary>
-    private static void Baby(SceneObject root)
+    private static void Baby(SceneObject stage)
     {
-        var baby = BabyBuilder.Build(root, "Baby", BabyPose.Standing, BabyExpression.Happy, new Vector2(-232, -84));
+        var baby = BabyBuilder.Build(stage, "Baby", BabyPose.Standing, BabyExpression.Happy, new Vector2(-232, -84));
         baby.Root.LocalScale = new Vector3(0.5f, 0.5f, 1);
         baby.Wear(BabyWardrobe.ShirtYellowStar);
         baby.Wear(BabyWardrobe.ShortsDenim);

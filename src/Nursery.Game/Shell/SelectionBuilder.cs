@@ -14,9 +14,12 @@ public static class SelectionBuilder
     /// <summary>How a locked card is tinted until its unlock key opens it.</summary>
     public static readonly Color LockedTint = Color.FromBytes(168, 168, 168);
 
-    private const float FirstCardX = -260;
+    /// <summary>From the screen's left edge, so the first card is whole on every window shape.</summary>
+    private const float FirstCardX = 170;
     private const float CardSpacing = 300;
     private const float CardsY = 25;
+
+    private static readonly Vector2 LeftMiddle = new(0, 0.5f);
 
     public static Template Template() => new(TemplateName, Build);
 
@@ -25,18 +28,23 @@ public static class SelectionBuilder
         Ui.Screen(root);
         var view = root.AddComponent<LevelSelectionView>();
         Ui.Background(root, "Background", "shell/selection-background");
+        // The toys keep to the screen's bottom corners: drawn into the backdrop, a narrow window would cut them.
+        Ui.Image(root, "ToyBall", "shell/toy-ball", new Vector2(64, 70), anchor: Ui.BottomLeft);
+        Ui.Image(root, "ToyBlocks", "shell/toy-blocks", new Vector2(-66, 64), anchor: Ui.BottomRight);
 
         // A clear veil gives the strip a surface to drag anywhere between the cards.
         var strip = Ui.Veil(root, "Strip", Color.Clear).Object;
         strip.GetComponent<Image>()!.RaycastTarget = true;
         var scroll = strip.AddComponent<ScrollView>();
         var content = Ui.Group(strip, "ScrollObject", Vector2.Zero);
+        // Stretched over the strip, its local x stays the scroll position while the cards keep to its left edge.
+        content.GetComponent<RectTransform>()!.Stretch();
         scroll.Content = content;
         view.ScrollObject = content;
 
         SceneObject Card(int index, string name, string sprite, bool open)
         {
-            var button = Ui.Button(content, name, sprite, new Vector2(FirstCardX + (index * CardSpacing), CardsY), view.OnButtons);
+            var button = Ui.Button(content, name, sprite, new Vector2(FirstCardX + (index * CardSpacing), CardsY), view.OnButtons, anchor: LeftMiddle);
             var marker = Ui.Image(button.Object, "LockMarker", "shell/card-lock-badge", new Vector2(0, -10));
             if (!open)
             {

@@ -87,6 +87,27 @@ public class CanvasTests
         Assert.True(drawn.Size.X >= width - 0.01f && drawn.Size.Y >= height - 0.01f);
     }
 
+    [Theory]
+    [InlineData(960, 640, 1f)]
+    [InlineData(2560, 1080, 1f)]
+    [InlineData(1024, 768, 0.8889f)]
+    [InlineData(800, 800, 0.6667f)]
+    [InlineData(640, 960, 0.4444f)]
+    public void A_play_area_shrinks_to_fit_narrower_screens_and_follows_a_resize(int width, int height, float scale)
+    {
+        var scene = new UiScene(1920, 1080, 1);
+        var stage = scene.AddImage("Stage", Vector2.Zero, new Vector2(900, 600));
+        stage.Rect.FitWithin = new Vector2(900, 600);
+        var edge = scene.AddImage("Tool", new Vector2(-430, 0), new Vector2(40, 40), stage.Object);
+
+        scene.World.Screen.SetSize(width, height);
+
+        Assert.Equal(scale, stage.Object.LocalScale.X, 0.001f);
+        Assert.Equal(stage.Object.LocalScale.X, stage.Object.LocalScale.Y);
+        var left = scene.World.MainCamera.WorldToScreen(edge.Object.Position).X - (20 * scale * scene.Canvas.ScaleFactor);
+        Assert.InRange(left, -0.01f, width);
+    }
+
     [Fact]
     public void Canvas_follows_the_camera()
     {

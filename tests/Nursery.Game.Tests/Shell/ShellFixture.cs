@@ -9,9 +9,10 @@ namespace Nursery.Game.Tests.Shell;
 /// <summary>The real main scene, headless, with recording platform services.</summary>
 internal sealed class ShellFixture
 {
-    public ShellFixture(MemoryPreferences? preferences = null, PlatformKind platform = PlatformKind.Desktop)
+    public ShellFixture(MemoryPreferences? preferences = null, PlatformKind platform = PlatformKind.Desktop, (int Width, int Height)? window = null)
     {
         World = new World(preferences: preferences ?? new MemoryPreferences(), randomSeed: 7);
+        if (window is { } size) World.Screen.SetSize(size.Width, size.Height);
         World.Application = Application = new RecordingApplication { Platform = platform };
         World.Advertising = Ads = new RecordingAdvertising();
         World.Store = Store = new RecordingStore(World.Log);

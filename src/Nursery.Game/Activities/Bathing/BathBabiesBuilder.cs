@@ -17,6 +17,7 @@ public static class BathBabiesBuilder
 {
     public const string BabyName = "Baby";
     public const string BabyTargetTag = "BabyTarget";
+    public const string TubBabyHolderName = "TubBaby";
 
     /// <summary>The hair's middle on the tub baby, from its root, in canvas units: where the lather grows.</summary>
     public static readonly Vector2 LatherSpot = BathLayout.TubBabyRoot + new Vector2(0, 180);
@@ -32,12 +33,16 @@ public static class BathBabiesBuilder
     public static void Build(SceneObject parent, BathingSceneView view)
     {
         var room = Ui.Group(parent, "Room", Vector2.Zero);
-        Tub(room, "TubBack", "bathing/tub-back", BathLayout.TubBack);
-        TubBaby(Ui.Group(room, "TubBabyHolder", Vector2.Zero), view);
-        Tub(room, "TubFront", "bathing/tub-front", BathLayout.TubFront);
-
+        Ui.Image(room, "BathMat", "bathing/bath-mat", BathLayout.BathMat);
         var tubTarget = Target(room, "TubTarget", BathLayout.TubTarget, BathLayout.TubTargetSize);
         tubTarget.Tag = BabyTargetTag;
+
+        // The tub baby's holder is the room's fourth child, between the tub's halves: a dragged baby
+        // comes to the front and the applicator puts a "TubBaby" back at index 3 when it is let go.
+        Tub(room, "TubBack", "bathing/tub-back", BathLayout.TubBack);
+        TubBaby(Ui.Group(room, TubBabyHolderName, Vector2.Zero), view);
+        Tub(room, "TubFront", "bathing/tub-front", BathLayout.TubFront);
+
         var matTarget = Target(room, "BabyTarget1", BathLayout.BabyDownRoot + new Vector2(0, 60), BathLayout.MatTargetSize);
         matTarget.Tag = BabyTargetTag;
         matTarget.SetActive(false);

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Nursery.Game.Activities.Bathing;
 
-/// <summary>Where things stand on the bath screen, in canvas units from its centre (y up).</summary>
+/// <summary>Where things stand on the bath screen's stage, in canvas units from its centre (y up).</summary>
 public static class BathLayout
 {
     /// <summary>Both babies are the kit's figure at half its art size.</summary>
@@ -35,13 +35,17 @@ public static class BathLayout
     public const float BottleScale = 0.75f;
     public const float SoapScale = 0.85f;
 
+    /// <summary>The mat under the baby outside and the towel's stand: on the stage, so they stay under what stands on them.</summary>
+    public static readonly Vector2 BathMat = new(-200, -214);
+    public static readonly Vector2 TowelStand = new(350, -124);
+
     /// <summary>The towel hangs on its stand; its wrap centre is its position.</summary>
     public static readonly Vector2 Towel = new(350, -140);
 
     public static readonly Vector2 ProgressBarTarget = new(90, -120);
 
-    /// <summary>Far below the screen whatever its shape, where the bars wait until their step.</summary>
-    public static readonly Vector2 ProgressBarHome = new(90, -560);
+    /// <summary>Far below the screen whatever its shape (the stage shrinks on narrow ones), where the bars wait until their step.</summary>
+    public static readonly Vector2 ProgressBarHome = new(90, -1000);
     public const float ProgressBarScale = 0.8f;
 
     public static readonly Vector2 HappyBar = new(-10, 245);

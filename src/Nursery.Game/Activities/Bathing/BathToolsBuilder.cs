@@ -24,7 +24,11 @@ public static class BathToolsBuilder
     private static readonly (string Colour, int Price)[] SoapKinds = [("pink", 0), ("yellow", 0), ("mint", 0), ("sky", 200)];
 
     private const float LatherScale = 0.75f;
-    private const float TagScale = 0.7f;
+    /// <summary>Small enough that the item it prices stays in sight.</summary>
+    private const float TagScale = 0.45f;
+
+    /// <summary>From the item's bottom-right corner to the tag's centre, in the item's units: the tag hangs on the corner.</summary>
+    private static readonly Vector2 TagCornerOffset = new(-18, 14);
 
     /// <summary>From the hair's middle, where the lather sits, to where a bottle pours from.</summary>
     private static readonly Vector2 PourOffset = new(70, 28);
@@ -162,12 +166,14 @@ public static class BathToolsBuilder
 
     /// <summary>
     /// A locked item waits, its drag off, under its price tag and cover; the coin shop switches it on.
-    /// The tag is made smaller than the item's own scale would draw it, its cover kept over the whole item.
+    /// The tag is small and hangs on the item's bottom-right corner, its cover kept over the whole item.
     /// </summary>
     private static SceneObject Lock(SceneObject item, int price, BathingSceneView view)
     {
         item.GetComponent<ApplicatorListener>()!.Enabled = false;
-        var tag = PriceTagBuilder.Attach(item, price, new Vector2(0, -40), view.OnItems, cover: item);
+        var size = item.GetComponent<RectTransform>()!.RectSize;
+        var corner = new Vector2(size.X / 2, -size.Y / 2) + TagCornerOffset;
+        var tag = PriceTagBuilder.Attach(item, price, corner, view.OnItems, cover: item);
         tag.LocalScale = new Vector3(TagScale, TagScale, 1);
         if (tag.FindChild(PriceTagBuilder.CoverName)?.GetComponent<Image>() is { } cover)
         {

@@ -17,9 +17,10 @@ public static class TowelBuilder
 
     private static readonly Vector2 WrapSize = new(280, 240);
 
-    public static void Build(SceneObject background, BathingSceneView view)
+    public static void Build(SceneObject stage, BathingSceneView view)
     {
-        var stand = Ui.Group(background, "TowelStand", Vector2.Zero);
+        var stand = Ui.Group(stage, "TowelStand", Vector2.Zero);
+        Ui.Image(stand, "Post", "bathing/towel-stand", BathLayout.TowelStand);
         var towel = Ui.Image(stand, "TowelImage", "baby/props/towel-wrap", BathLayout.Towel, takesInput: true).Object;
         towel.LocalScale = new Vector3(BathLayout.BabyScale, BathLayout.BabyScale, 1);
         Ui.Image(towel, "Hood", "baby/props/towel-hood", HoodOffset, takesInput: true);

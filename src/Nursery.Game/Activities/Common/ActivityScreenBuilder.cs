@@ -35,6 +35,14 @@ public static class ActivityScreenBuilder
         return background;
     }
 
+    /// <summary>
+    /// The activity's play area under Background (<see cref="Ui.Stage"/>): put the activity's own
+    /// scene under it, laid out for a 900 x 600 screen from its centre, and it fits every window
+    /// shape as one piece. The frame, the coin shop and the lock overlay stay on Background, at the
+    /// screen's own edges.
+    /// </summary>
+    public static SceneObject Stage(SceneObject background) => Ui.Stage(background);
+
     /// <summary>The coin balance in the top-right corner and the home button in the top-left one.</summary>
     public static void Frame(SceneObject background, ActivityView view)
     {

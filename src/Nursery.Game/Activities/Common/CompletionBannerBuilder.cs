@@ -7,7 +7,8 @@ namespace Nursery.Game.Activities.Common;
 
 /// <summary>
 /// Scene data of the completion: a ribbon whose first child "Coins" holds one tappable coin per
-/// coin won ("Coin1", "Coin2" ...), and the green Next button; both hidden until the activity ends.
+/// coin won ("Coin1", "Coin2" ...) and, once they are all taken, a check mark; and the green Next
+/// button; both hidden until the activity ends.
 /// </summary>
 public static class CompletionBannerBuilder
 {
@@ -26,6 +27,10 @@ public static class CompletionBannerBuilder
             var position = new Vector2(fromMiddle * CoinSpacing, 15 - (10 * MathF.Abs(fromMiddle)));
             Ui.Button(holder, "Coin" + (i + 1).ToString(CultureInfo.InvariantCulture), "common/coin", position, onCoin);
         }
+
+        var tick = Ui.Image(banner, "Tick", "common/check-mark", new Vector2(0, 10)).Object;
+        tick.SetActive(false);
+        banner.AddComponent(new BannerTick { Coins = holder, Tick = tick });
 
         var next = Ui.Button(parent, "NextButton", "common/button-next", new Vector2(0, -150), onNext).Object;
         banner.SetActive(false);

@@ -8,7 +8,10 @@ using Nursery.Game.Scenery;
 
 namespace Nursery.Game.MiniGames.Piano;
 
-/// <summary>Scene data of "piano Scene": the toy piano with its eight keys, three picture modes and the way on.</summary>
+/// <summary>
+/// Scene data of "piano Scene": the toy piano with its eight keys and three picture modes on the stage,
+/// and the ways out in the screen's corners.
+/// </summary>
 public static class PianoSceneBuilder
 {
     public const string SceneName = "piano Scene";
@@ -30,11 +33,12 @@ public static class PianoSceneBuilder
         Ui.Screen(root);
         var scene = root.AddComponent<PianoScene>();
         Ui.Background(root, "Background", "piano/background");
-        Ui.Image(root, "ToyPiano", "piano/toy-piano", new Vector2(0, -20));
+        var stage = Ui.Stage(root);
+        Ui.Image(stage, "ToyPiano", "piano/toy-piano", new Vector2(0, -20));
 
         for (var k = 0; k < 8; k++)
         {
-            var slot = Ui.Group(root, $"Key{k + 1}", new Vector2(FirstKeyX + (k * KeySpacing), KeysY));
+            var slot = Ui.Group(stage, $"Key{k + 1}", new Vector2(FirstKeyX + (k * KeySpacing), KeysY));
             var sprite = $"piano/key-{k + 1}";
             // The pressed key answers presses under the same name, so quick repeats each play and pay.
             scene.Btns[k] = Key(slot, $"Btn{k + 1}", sprite, scene);
@@ -46,32 +50,32 @@ public static class PianoSceneBuilder
             scene.Piano[k] = voice;
         }
 
-        scene.music = Pictures(root, "MusicPictures", k => $"piano/note-{Notes[k]}");
-        scene.animal = Pictures(root, "AnimalPictures", k => $"piano/animal-{Animals[k]}");
-        scene.birds = Pictures(root, "BirdPictures", k => $"piano/bird-{Birds[k]}");
+        scene.music = Pictures(stage, "MusicPictures", k => $"piano/note-{Notes[k]}");
+        scene.animal = Pictures(stage, "AnimalPictures", k => $"piano/animal-{Animals[k]}");
+        scene.birds = Pictures(stage, "BirdPictures", k => $"piano/bird-{Birds[k]}");
         scene.animal.SetActive(false);
         scene.birds.SetActive(false);
 
-        scene.ani = NoteBurst(root);
+        scene.ani = NoteBurst(stage);
 
         string[] tabs = ["music", "Animals", "Birds"];
         string[] tabSprites = ["piano/tab-music", "piano/tab-animals", "piano/tab-birds"];
         for (var t = 0; t < 3; t++)
         {
             var position = new Vector2((t - 1) * 112, 238);
-            scene.Icon[t] = Ui.Button(root, tabs[t], tabSprites[t], position, scene.OnbtnPiano).Object;
-            scene.PressIcon[t] = Ui.Image(root, tabs[t] + "Selected", tabSprites[t] + "-selected", position).Object;
+            scene.Icon[t] = Ui.Button(stage, tabs[t], tabSprites[t], position, scene.OnbtnPiano).Object;
+            scene.PressIcon[t] = Ui.Image(stage, tabs[t] + "Selected", tabSprites[t] + "-selected", position).Object;
         }
 
         scene.Icon[0]!.SetActive(false);
         scene.PressIcon[1]!.SetActive(false);
         scene.PressIcon[2]!.SetActive(false);
 
-        Ui.Button(root, "CrossButton", "common/button-close", new Vector2(-345, 245), scene.ONbtncross);
-        Ui.Button(root, "PreviousButton", "common/button-back", new Vector2(-345, -245), scene.ONbtnpre);
-        Ui.Button(root, "NextButton", "common/button-next", new Vector2(330, -232), scene.ONbtnNext);
+        Ui.Button(root, "CrossButton", "common/button-close", new Vector2(60, -60), scene.ONbtncross, anchor: Ui.TopLeft);
+        Ui.Button(root, "PreviousButton", "common/button-back", new Vector2(60, 60), scene.ONbtnpre, anchor: Ui.BottomLeft);
+        Ui.Button(root, "NextButton", "common/button-next", new Vector2(-85, 75), scene.ONbtnNext, anchor: Ui.BottomRight);
 
-        var plate = Ui.Image(root, "CoinPlate", "common/coin-plate", new Vector2(275, 245));
+        var plate = Ui.Image(root, "CoinPlate", "common/coin-plate", new Vector2(-135, -60), anchor: Ui.TopRight);
         scene.CoinText = Ui.Label(plate.Object, "CoinText", "0", new Vector2(34, 0), new Vector2(130, 60), 40);
     }
 
@@ -83,9 +87,9 @@ public static class PianoSceneBuilder
         return key;
     }
 
-    private static SceneObject Pictures(SceneObject root, string name, Func<int, string> sprite)
+    private static SceneObject Pictures(SceneObject stage, string name, Func<int, string> sprite)
     {
-        var group = Ui.Group(root, name, Vector2.Zero);
+        var group = Ui.Group(stage, name, Vector2.Zero);
         for (var k = 0; k < 8; k++)
         {
             Ui.Image(group, $"Picture{k + 1}", sprite(k), new Vector2(FirstKeyX + (k * KeySpacing), PictureY));
@@ -95,9 +99,9 @@ public static class PianoSceneBuilder
     }
 
     /// <summary>Rays and a spray of notes over the music board while a key is down.</summary>
-    private static SceneObject NoteBurst(SceneObject root)
+    private static SceneObject NoteBurst(SceneObject stage)
     {
-        var ani = Ui.Group(root, "ani", new Vector2(0, 88));
+        var ani = Ui.Group(stage, "ani", new Vector2(0, 88));
         Ui.Image(ani, "Rays", "piano/sound-rays", Vector2.Zero);
         var notes = new SceneObject("Notes", ani);
         notes.AddComponent(new ParticleEffect

@@ -15,9 +15,9 @@ namespace Nursery.Game.Tests.Activities.Bathing;
 /// </summary>
 internal sealed class BathFixture
 {
-    public BathFixture(MemoryPreferences? preferences = null)
+    public BathFixture(MemoryPreferences? preferences = null, (int Width, int Height)? window = null)
     {
-        Shell = new ShellFixture(preferences);
+        Shell = new ShellFixture(preferences, window: window);
         Driver.Tap("PlayButton");
         Driver.Tap("BathTime");
         Driver.Frame();

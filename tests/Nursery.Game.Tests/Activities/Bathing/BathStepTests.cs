@@ -135,4 +135,25 @@ public class BathStepTests
         bath.Wait(1);
         Assert.Equal(bath.View.TowelTarget!.Position.X, bath.View.TowelImage!.Position.X, 3);
     }
+
+    [Fact]
+    public void The_tub_baby_let_go_beside_the_mat_goes_back_between_the_tub_halves()
+    {
+        var bath = new BathFixture();
+        bath.BabyIntoTub();
+        bath.SoapBaby(13);
+        bath.ShowerBaby();
+        bath.Wait(1.5f);
+        bath.Driver.Tap("CabinetButton");
+        var baby = bath.View.BabyTub!;
+        var home = baby.Position;
+
+        bath.Drag(baby, bath.View.TowelImage!);
+
+        var room = baby.Parent!.Parent!;
+        Assert.Equal(home, baby.Position);
+        Assert.True(baby.ActiveSelf);
+        Assert.Equal(room.FindChild("TubBack")!.SiblingIndex + 1, baby.Parent.SiblingIndex);
+        Assert.Equal(baby.Parent.SiblingIndex + 1, room.FindChild("TubFront")!.SiblingIndex);
+    }
 }

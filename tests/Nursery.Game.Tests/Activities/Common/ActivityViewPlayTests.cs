@@ -55,6 +55,24 @@ public class ActivityViewPlayTests
     }
 
     [Fact]
+    public void The_banner_shows_a_check_mark_once_its_last_coin_is_taken()
+    {
+        var practice = new PracticeFixture(Open, coins: 10);
+        practice.Driver.Tap("FinishButton");
+        var tick = practice.World.Find("CoinsBanner")!.FindChild("Tick")!;
+
+        practice.Driver.Tap("Coin1");
+        practice.Driver.Tap("Coin2");
+        Assert.False(tick.ActiveSelf);
+        practice.Driver.Tap("Coin3");
+        practice.Driver.Advance(0.5f);
+
+        Assert.True(tick.ActiveInHierarchy);
+        Assert.Equal(1, tick.LocalScale.X, 0.01f);
+        Assert.Equal(13, practice.Coins);
+    }
+
+    [Fact]
     public void Next_and_a_coin_under_two_fingers_at_once_credit_each_coin_once()
     {
         var practice = new PracticeFixture(Open, coins: 0);

@@ -7,7 +7,7 @@ using Nursery.Game.Scenery;
 namespace Nursery.Game.Activities.Common.Baby;
 
 /// <summary>
-/// Scene data of "BabyGallery": every pose, face, outfit and costume side by side at 1920 x 1080,
+/// Scene data of "BabyGallery": every pose, face, outfit and costume side by side on one sheet,
 /// breathing and blinking, to judge the baby kit against its model sheet.
 /// </summary>
 public static class BabyGalleryScene
@@ -24,6 +24,8 @@ public static class BabyGalleryScene
     /// <summary>Art rows of the head grid shown in a face tile: from the top of the hair to the chin.</summary>
     private static readonly Vector2 HeadFrame = new(340, 330);
 
+    private static readonly Vector2 SheetSize = new(1920, 1080);
+
     private static readonly Color Page = Color.White;
     private static readonly Color Tile = Color.FromHex("#fff8ef");
 
@@ -37,17 +39,21 @@ public static class BabyGalleryScene
         canvas.MatchFactor = 0.5f;
         Ui.Veil(root, "Page", Page);
 
+        // Laid out for a 1920 x 1080 canvas; on other window shapes the sheet shrinks whole to fit.
+        var sheet = Ui.Group(root, "Sheet", Vector2.Zero, SheetSize);
+        sheet.GetComponent<RectTransform>()!.FitWithin = SheetSize;
+
         var rowHeight = (FigureFrame.Y * FigureScale) + LabelHeight;
         var faceHeight = (HeadFrame.Y * HeadScale) + LabelHeight;
         var gap = (1080 - (3 * rowHeight) - faceHeight) / 5;
         var top = 540 - gap;
-        Row(root, "Poses", top - (rowHeight / 2), Poses());
+        Row(sheet, "Poses", top - (rowHeight / 2), Poses());
         top -= rowHeight + gap;
-        FaceRow(root, top - (faceHeight / 2));
+        FaceRow(sheet, top - (faceHeight / 2));
         top -= faceHeight + gap;
-        Row(root, "Wear", top - (rowHeight / 2), Outfits());
+        Row(sheet, "Wear", top - (rowHeight / 2), Outfits());
         top -= rowHeight + gap;
-        Row(root, "Festival", top - (rowHeight / 2), BabyCostumes.All.Select(c => new Sample(c.Name, c == BabyCostumes.Magician ? BabyPose.Holding : BabyPose.Standing, null, [c])));
+        Row(sheet, "Festival", top - (rowHeight / 2), BabyCostumes.All.Select(c => new Sample(c.Name, c == BabyCostumes.Magician ? BabyPose.Holding : BabyPose.Standing, null, [c])));
     }
 
     private static IEnumerable<Sample> Poses() =>

@@ -1,0 +1,27 @@
+namespace Nursery.Engine.TestKit.RandomPlay;
+
+/// <summary>
+/// A world ready for random play, with what the game adds: how to name the screen on show, its
+/// own checks, and which logged errors are diagnostics rather than faults. A stage is made fresh
+/// for every run and every replay, so the same events find the same world.
+/// </summary>
+public sealed class MonkeyStage(string name, World world)
+{
+    public string Name { get; } = name;
+
+    public World World { get; } = world;
+
+    /// <summary>Names what is on show; a change of name is a change of screen. By default the loaded scene.</summary>
+    public Func<string> ScreenKey { get; init; } = () => world.Scenes.ActiveName;
+
+    public IReadOnlyList<IMonkeyCheck> Checks { get; init; } = [];
+
+    /// <summary>Errors that a log line is meant to report (a scene not built yet), not faults.</summary>
+    public Func<string, bool> IsExpectedError { get; init; } = _ => false;
+
+    /// <summary>False for a stage meant to have no way out (a developer's scene); it is not probed for dead ends.</summary>
+    public bool HasWayOut { get; init; } = true;
+
+    /// <summary>The watched store, when the stage's world keeps its preferences in one.</summary>
+    public WatchedPreferences? Preferences => World.Preferences as WatchedPreferences;
+}

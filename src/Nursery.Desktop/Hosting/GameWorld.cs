@@ -10,11 +10,11 @@ namespace Nursery.Desktop.Hosting;
 /// <summary>Makes the world the desktop runs: the preferences file, the game's scene list, the first scene.</summary>
 public static class GameWorld
 {
-    /// <summary>The world in its first scene, or null (with the reason written to <paramref name="error"/>) for an unknown scene.</summary>
+    /// <summary>The world in its first scene or screen, or null (with the reason written to <paramref name="error"/>) for an unknown scene or a screen not built.</summary>
     public static World? Create(LaunchOptions options, IDebugLog log, TextWriter error)
     {
         var preferences = new JsonFilePreferences(options.PreferencesFile ?? PreferencesLocation.ForThisUser(), log);
-        var world = new World(log, preferences);
+        var world = new World(log, preferences, options.Seed);
         world.Audio.Muted = options.Mute;
         world.Store = new SystemOpener(log);
         world.Application = new DesktopApplication(options.EmulateAndroid ? PlatformKind.AndroidEmulated : PlatformKind.Desktop);
@@ -38,7 +38,18 @@ public static class GameWorld
         }
 
         world.Screen.SetSize(options.WindowSize.Width, options.WindowSize.Height);
-        world.Scenes.LoadImmediately(first);
+        if (options.Screen is not { } screen)
+        {
+            world.Scenes.LoadImmediately(first);
+        }
+        else if (!GameSetup.StartOnScreen(world, screen))
+        {
+            error.WriteLine($"The screen {screen} is not built yet");
+            error.WriteLine();
+            LaunchOptionsParser.WriteUsage(error);
+            return null;
+        }
+
         return world;
     }
 }

@@ -20,7 +20,7 @@ public sealed class Monkey(Func<int, MonkeyStage> makeStage, MonkeyOptions? opti
         while (events.Count < eventCount && player.Fault is null)
         {
             gesture.Clear();
-            gestures.Next(player.World, gesture);
+            gestures.Next(player.Stage, gesture);
             var screen = player.Stage.ScreenKey();
             foreach (var monkeyEvent in gesture)
             {

@@ -7,18 +7,23 @@ namespace Nursery.Engine.TestKit.RandomPlay;
 /// Makes the next gesture of random play from a seed and what is on screen now: taps, double taps,
 /// long presses, drags short and long, slow and fast, scrubbing back and forth, two and three fingers, the back key tapped,
 /// held and repeated, and waits from one frame to five seconds. Most gestures aim at what can be
-/// hit (drags carry draggables onto other objects and colliders); the rest land anywhere.
+/// hit or where the game's hints point (drags carry draggables onto other objects and colliders);
+/// the rest land anywhere.
 /// </summary>
 internal sealed class MonkeyGestures(int seed)
 {
+    private IReadOnlyList<Vector2> hints = [];
     private readonly Random random = new(seed);
     private readonly MonkeyTargets targets = new();
     private Vector2 screen;
     private string? firstPressed;
 
-    public void Next(World world, List<MonkeyEvent> into)
+    public void Next(MonkeyStage stage, List<MonkeyEvent> into)
     {
+        var world = stage.World;
+        targets.ExitNames.UnionWith(stage.WaysOut);
         targets.Scan(world);
+        hints = stage.Hints();
         var start = into.Count;
         screen = new Vector2(world.Screen.Width, world.Screen.Height);
         var roll = random.NextDouble();
@@ -28,7 +33,7 @@ internal sealed class MonkeyGestures(int seed)
         else if (roll < 0.60) DoubleTap(into);
         else if (roll < 0.66) LongPress(into);
         else if (roll < 0.73) SeveralFingers(into);
-        else if (roll < 0.755) BackKey(into);
+        else if (roll < 0.745) BackKey(into);
         else Wait(into);
         firstPressed = into.Skip(start).OfType<MonkeyEvent.Finger>().Select(f => world.Input.ObjectAt(new Vector2(f.X, f.Y))?.Name).FirstOrDefault();
     }
@@ -71,8 +76,11 @@ internal sealed class MonkeyGestures(int seed)
 
     private void Drag(List<MonkeyEvent> into)
     {
-        var from = targets.Draggables.Count > 0 && random.NextDouble() < 0.75 ? Jitter(Pick(targets.Draggables)) : Aim();
         var roll = random.NextDouble();
+        var from = roll < 0.4 && hints.Count > 0 ? Jitter(Pick(hints))
+            : roll < 0.8 && targets.Draggables.Count > 0 ? Jitter(Pick(targets.Draggables))
+            : Aim();
+        roll = random.NextDouble();
         var to = roll < 0.45 && targets.Colliders.Count > 0 ? Jitter(Pick(targets.Colliders))
             : roll < 0.7 && targets.DropPoints.Count > 0 ? Jitter(Pick(targets.DropPoints))
             : roll < 0.9 ? from + new Vector2(Range(-60, 60), Range(-60, 60))
@@ -173,6 +181,7 @@ internal sealed class MonkeyGestures(int seed)
     {
         var roll = random.NextDouble();
         if (roll < 0.02 && targets.Exits.Count > 0) return Jitter(Pick(targets.Exits));
+        if (roll < 0.25 && hints.Count > 0) return Jitter(Pick(hints));
         if (roll < 0.6 && targets.Receivers.Count > 0) return Jitter(Pick(targets.Receivers));
         if (roll < 0.85 && targets.Hittables.Count > 0) return Jitter(Pick(targets.Hittables));
         return Anywhere();
@@ -184,7 +193,7 @@ internal sealed class MonkeyGestures(int seed)
 
     private Vector2 Jitter(Vector2 point) => point + new Vector2(Range(-6, 6), Range(-6, 6));
 
-    private Vector2 Pick(List<Vector2> points) => points[random.Next(points.Count)];
+    private Vector2 Pick(IReadOnlyList<Vector2> points) => points[random.Next(points.Count)];
 
     private float Range(float min, float max) => MathF.Round(min + ((float)random.NextDouble() * (max - min)), 1);
 }

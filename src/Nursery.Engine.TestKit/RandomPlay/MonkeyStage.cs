@@ -14,6 +14,12 @@ public sealed class MonkeyStage(string name, World world)
     /// <summary>Names what is on show; a change of name is a change of screen. By default the loaded scene.</summary>
     public Func<string> ScreenKey { get; init; } = () => world.Scenes.ActiveName;
 
+    /// <summary>Screen points the game itself points the child to (hint hands); play aims there often.</summary>
+    public Func<IReadOnlyList<System.Numerics.Vector2>> Hints { get; init; } = () => [];
+
+    /// <summary>Names of the buttons known to leave the screen (home, back); play taps them seldom so it goes deeper.</summary>
+    public IReadOnlyList<string> WaysOut { get; init; } = [];
+
     public IReadOnlyList<IMonkeyCheck> Checks { get; init; } = [];
 
     /// <summary>Errors that a log line is meant to report (a scene not built yet), not faults.</summary>

@@ -72,12 +72,16 @@ internal sealed class MonkeyTargets
     private void AddVisual(SceneObject node, Vector2 point, Vector2 screen)
     {
         if (!OnScreen(point, screen)) return;
-        Hittables.Add(point);
         DropPoints.Add(point);
+        if (ExitNames.Contains(node.Name))
+        {
+            Exits.Add(point);
+            return;
+        }
+
+        Hittables.Add(point);
         if (node.GetComponentInParent<IDragReceiver>() is not null) Draggables.Add(point);
-        if (node.GetComponentInParent<IClickReceiver>() is null && node.GetComponentInParent<IPressReceiver>() is null) return;
-        if (ExitNames.Contains(node.Name)) Exits.Add(point);
-        else Receivers.Add(point);
+        if (node.GetComponentInParent<IClickReceiver>() is not null || node.GetComponentInParent<IPressReceiver>() is not null) Receivers.Add(point);
     }
 
     private static bool OnScreen(Vector2 point, Vector2 screen) => point.X >= 0 && point.Y >= 0 && point.X < screen.X && point.Y < screen.Y;

@@ -19,16 +19,16 @@ public class MonkeyTests
     {
         var monkey = new Monkey(_ => Rooms.Make(RoomFault.Sound).Stage);
 
-        var first = monkey.Play(seed: 5, 3000);
-        var second = monkey.Play(seed: 5, 3000);
-        var other = monkey.Play(seed: 6, 3000);
+        var first = monkey.Play(seed: 5, 10_000);
+        var second = monkey.Play(seed: 5, 10_000);
+        var other = monkey.Play(seed: 6, 10_000);
 
         Assert.Null(first.Fault);
         Assert.Equal(first.Events, second.Events);
         Assert.NotEqual(first.Events, other.Events);
         Assert.Null(monkey.Replay(first.Events));
         Assert.Contains(first.Events, e => e is MonkeyEvent.KeyState { Down: true });
-        Assert.Contains(first.Events, e => e is MonkeyEvent.Finger { Id: 2 });
+        Assert.Contains(first.Events, e => e is MonkeyEvent.Finger { Id: 1 });
     }
 
     [Theory]

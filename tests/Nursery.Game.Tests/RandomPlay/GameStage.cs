@@ -1,7 +1,9 @@
+using System.Numerics;
 using Nursery.Engine;
 using Nursery.Engine.Platform;
 using Nursery.Engine.Storage;
 using Nursery.Engine.TestKit.RandomPlay;
+using Nursery.Game.Activities.Common;
 using Nursery.Game.Activities.Common.Baby;
 using Nursery.Game.Bench;
 using Nursery.Game.Shell;
@@ -34,6 +36,8 @@ internal sealed record GameStage(string Name, Action<World> Open)
         return new MonkeyStage(Name, world)
         {
             ScreenKey = () => ScreenKey(world),
+            Hints = () => HintHands(world),
+            WaysOut = ["HomeButton", "BackButton", "Cross"],
             Checks = [new CoinChangeCheck(), new UnlockKeyCheck(), new OneScreenCheck()],
             IsExpectedError = IsSceneNotBuilt,
             HasWayOut = !DeveloperScenes.Contains(world.Scenes.ActiveName),
@@ -54,6 +58,16 @@ internal sealed record GameStage(string Name, Action<World> Open)
         }
 
         return key;
+    }
+
+    /// <summary>Where the hint hands on show point: each hand's origin is its fingertip, on the object of the next step.</summary>
+    public static IReadOnlyList<Vector2> HintHands(World world)
+    {
+        if (NavigationManager.instance is not { runningScene: { ActiveInHierarchy: true } running }) return [];
+        return running.Descendants()
+            .Where(o => o.ActiveInHierarchy && o.Name.EndsWith("Hand", StringComparison.Ordinal) && o.FindChild(HintHandBuilder.GloveName) is not null)
+            .Select(o => world.MainCamera.WorldToScreen(o.Position))
+            .ToList();
     }
 
     /// <summary>Buttons of scenes not built yet log that they lead nowhere and keep the child where they are.</summary>

@@ -14,6 +14,13 @@ public sealed class MonkeyStage(string name, World world)
     /// <summary>Names what is on show; a change of name is a change of screen. By default the loaded scene.</summary>
     public Func<string> ScreenKey { get; init; } = () => world.Scenes.ActiveName;
 
+    /// <summary>
+    /// The copy of the screen on show, compared for leaks each time a new copy is entered; a return
+    /// to the same copy is no new visit, and null marks a layered state (a popup over a screen that
+    /// has been played) that is not compared. By default every change of screen is a new copy.
+    /// </summary>
+    public Func<object?> ScreenObject { get; init; } = () => new object();
+
     /// <summary>Screen points the game itself points the child to (hint hands); play aims there often.</summary>
     public Func<IReadOnlyList<System.Numerics.Vector2>> Hints { get; init; } = () => [];
 

@@ -1,12 +1,13 @@
 namespace Nursery.Engine.TestKit.RandomPlay;
 
 /// <summary>
-/// Scene objects stay bounded: each screen holds, on every later visit, about what it held on its
-/// first (a leak grows it visit by visit), and no screen ever holds more than a hard cap.
+/// Scene objects stay bounded: each screen holds, on entering every later copy of it, about what it
+/// held on its first (a leak grows it visit by visit), and no screen ever holds more than a hard cap.
 /// </summary>
 public sealed class ObjectCountCheck(int cap = 20_000) : IMonkeyCheck
 {
     private readonly Dictionary<string, (int Count, int Visits)> firstVisits = [];
+    private readonly Dictionary<string, object> lastCopies = [];
     private string lastScreen = "";
 
     public string Name => "object count";
@@ -19,7 +20,7 @@ public sealed class ObjectCountCheck(int cap = 20_000) : IMonkeyCheck
         var screen = stage.ScreenKey();
         var entered = screen != lastScreen;
         lastScreen = screen;
-        if (!entered) return null;
+        if (!entered || !IsNewCopy(screen, stage.ScreenObject())) return null;
 
         var count = Count(stage.World);
         if (count > cap) return $"{count} scene objects on '{screen}', more than the cap of {cap}";
@@ -33,6 +34,14 @@ public sealed class ObjectCountCheck(int cap = 20_000) : IMonkeyCheck
         return count > first.Count + Slack(first.Count)
             ? $"'{screen}' held {first.Count} scene objects on its first visit and {count} on visit {first.Visits + 1}"
             : null;
+    }
+
+    private bool IsNewCopy(string screen, object? copy)
+    {
+        if (copy is null) return false;
+        if (lastCopies.TryGetValue(screen, out var last) && ReferenceEquals(last, copy)) return false;
+        lastCopies[screen] = copy;
+        return true;
     }
 
     public static int Count(World world)

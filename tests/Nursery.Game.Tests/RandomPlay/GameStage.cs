@@ -36,6 +36,7 @@ internal sealed record GameStage(string Name, Action<World> Open)
         return new MonkeyStage(Name, world)
         {
             ScreenKey = () => ScreenKey(world),
+            ScreenObject = () => ScreenObject(world),
             Hints = () => HintHands(world),
             WaysOut = ["HomeButton", "BackButton", "Cross"],
             Checks = [new CoinChangeCheck(), new UnlockKeyCheck(), new OneScreenCheck()],
@@ -58,6 +59,14 @@ internal sealed record GameStage(string Name, Action<World> Open)
         }
 
         return key;
+    }
+
+    /// <summary>The screen copy on show, or the scene's first root; null while the shop or a mini-game lies over a played screen.</summary>
+    public static object? ScreenObject(World world)
+    {
+        if (NavigationManager.instance is not { runningScene: { } running }) return world.Roots.FirstOrDefault(r => !r.KeptAcrossLoads);
+        var layered = GameManager1.instance is { } manager && (manager.IsPopupOpen || manager.MiniGameParent?.ChildCount > 0);
+        return layered ? null : running;
     }
 
     /// <summary>Where the hint hands on show point: each hand's origin is its fingertip, on the object of the next step.</summary>

@@ -42,6 +42,20 @@ public static class GameSetup
         CoinBank.EnsureStartBalance(world.Preferences);
     }
 
+    /// <summary>
+    /// Loads the main scene showing <paramref name="screen"/> first, as if the child had chosen it on
+    /// the selection: the back key leads to the selection, and no unlock key is written. False (and
+    /// nothing loaded) when the screen is not built yet.
+    /// </summary>
+    public static bool StartOnScreen(World world, GameScene screen)
+    {
+        world.Scenes.LoadImmediately(GameSceneBuilder.SceneName);
+        var navigation = world.ComponentsOf<NavigationManager>().FirstOrDefault();
+        if (navigation?.TemplateFor(screen) is null) return false;
+        navigation.launchScene = screen;
+        return true;
+    }
+
     /// <summary>Called by a host before the first scene: sounds will be made off the main thread, so nothing waits for them.</summary>
     public static void ExpectBackgroundPreparation() => Sounds.GameSounds.ExpectBackgroundPreparation();
 

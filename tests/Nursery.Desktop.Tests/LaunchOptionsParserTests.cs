@@ -47,6 +47,17 @@ public class LaunchOptionsParserTests
     }
 
     [Fact]
+    public void A_screen_of_the_main_scene_and_a_seed_are_read()
+    {
+        var options = Parse(["--screen", "bathing", "--seed", "42"], out var exitCode, out _);
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal(Game.Shell.GameScene.BATHING, options!.Screen);
+        Assert.Equal(42, options.Seed);
+        Assert.Null(Parse([], out _, out _)!.Screen);
+    }
+
+    [Fact]
     public void Headless_runs_take_an_exit_time()
     {
         var options = Parse(["--headless", "--exit-after", "2"], out _, out _);
@@ -70,6 +81,10 @@ public class LaunchOptionsParserTests
     [InlineData("stray")]
     [InlineData("--prefs", "")]
     [InlineData("--prefs", "  ")]
+    [InlineData("--screen", "KITCHEN")]
+    [InlineData("--screen")]
+    [InlineData("--screen", "BATHING", "--scene", "Bench")]
+    [InlineData("--seed", "seven")]
     public void A_bad_command_line_prints_the_usage_and_gives_exit_code_2(params string[] args)
     {
         var options = Parse(args, out var exitCode, out var error);
@@ -90,6 +105,8 @@ public class LaunchOptionsParserTests
         Assert.Equal(0, exitCode);
         Assert.Contains("--screenshot", output.ToString());
         Assert.Contains("--verbose", output.ToString());
+        Assert.Contains("--screen", output.ToString());
+        Assert.Contains("--seed", output.ToString());
     }
 
     private static LaunchOptions? Parse(string[] args, out int exitCode, out string error)

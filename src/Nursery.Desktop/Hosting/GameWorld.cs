@@ -13,15 +13,15 @@ public static class GameWorld
     public const int MissingAssetsExitCode = 1;
 
     /// <summary>
-    /// The world in its first scene, or null with the reason written to <paramref name="error"/> and the
-    /// code to exit with: an unknown scene is a usage error; missing assets are a broken install.
+    /// The world in its first scene or screen, or null with the reason written to <paramref name="error"/> and the
+    /// code to exit with: an unknown scene or a screen not built is a usage error; missing assets are a broken install.
     /// </summary>
     /// <param name="assetsRoot">The assets folder to use instead of the one found beside the program; for tests.</param>
     public static World? Create(LaunchOptions options, IDebugLog log, TextWriter error, out int exitCode, string? assetsRoot = null)
     {
         exitCode = LaunchOptionsParser.UsageErrorExitCode;
         var preferences = new JsonFilePreferences(options.PreferencesFile ?? PreferencesLocation.ForThisUser(), log);
-        var world = new World(log, preferences);
+        var world = new World(log, preferences, options.Seed);
         if (assetsRoot is not null) world.Assets.Root = assetsRoot;
 
         // Without its pictures the game would open a window with nothing on it to tap.
@@ -55,7 +55,18 @@ public static class GameWorld
         }
 
         world.Screen.SetSize(options.WindowSize.Width, options.WindowSize.Height);
-        world.Scenes.LoadImmediately(first);
+        if (options.Screen is not { } screen)
+        {
+            world.Scenes.LoadImmediately(first);
+        }
+        else if (!GameSetup.StartOnScreen(world, screen))
+        {
+            error.WriteLine($"The screen {screen} is not built yet");
+            error.WriteLine();
+            LaunchOptionsParser.WriteUsage(error);
+            return null;
+        }
+
         return world;
     }
 }

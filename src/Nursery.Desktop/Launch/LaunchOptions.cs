@@ -1,3 +1,5 @@
+using Nursery.Game.Shell;
+
 namespace Nursery.Desktop.Launch;
 
 /// <summary>What the command line asked for.</summary>
@@ -19,6 +21,12 @@ public sealed record LaunchOptions
 
     /// <summary>A scene of the scene list to start in instead of the first.</summary>
     public string? Scene { get; init; }
+
+    /// <summary>A screen of the main scene to open directly, as if chosen on the selection.</summary>
+    public GameScene? Screen { get; init; }
+
+    /// <summary>Fixes the game's random for the run; null draws a fresh seed.</summary>
+    public int? Seed { get; init; }
 
     /// <summary>Where to save a PNG of the window after <see cref="ScreenshotAfterSeconds"/>, then quit.</summary>
     public string? ScreenshotFile { get; init; }

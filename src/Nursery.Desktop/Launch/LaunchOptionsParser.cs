@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Nursery.Game.Shell;
 
 namespace Nursery.Desktop.Launch;
 
@@ -16,6 +17,8 @@ public static class LaunchOptionsParser
     private static readonly Option<string> Ads = new Option<string>("--ads") { Description = "Show a card of the game's own activities where an advertisement is asked for (default off)", HelpName = "on|off" }.AcceptOnlyFromAmong("on", "off");
     private static readonly Option<bool> EmulateAndroid = new("--emulate-android") { Description = "Follow the Android rules (the back key's exit dialog)" };
     private static readonly Option<string> Scene = new("--scene") { Description = "Start in this scene of the scene list", HelpName = "NAME" };
+    private static readonly Option<GameScene?> Screen = new("--screen") { Description = $"Open this screen of the main scene, as if chosen on the selection ({string.Join(", ", Enum.GetNames<GameScene>())})", HelpName = "NAME", CustomParser = ParseScreen };
+    private static readonly Option<int?> Seed = new("--seed") { Description = "Fix the game's random for this run", HelpName = "N" };
     private static readonly Option<string> Screenshot = new("--screenshot") { Description = "Save a PNG of the window, then quit", HelpName = "FILE" };
     private static readonly Option<double> After = PositiveSeconds("--after", "Seconds to run before the screenshot (default 1)");
     private static readonly Option<bool> Headless = new("--headless") { Description = "Run the game loop with no window or sound device" };
@@ -52,6 +55,8 @@ public static class LaunchOptionsParser
             AdsEnabled = parsed.GetValue(Ads) == "on",
             EmulateAndroid = parsed.GetValue(EmulateAndroid),
             Scene = parsed.GetValue(Scene),
+            Screen = parsed.GetValue(Screen),
+            Seed = parsed.GetValue(Seed),
             ScreenshotFile = parsed.GetValue(Screenshot),
             ScreenshotAfterSeconds = parsed.GetResult(After) is null ? 1 : parsed.GetValue(After),
             Headless = parsed.GetValue(Headless),
@@ -67,7 +72,7 @@ public static class LaunchOptionsParser
     {
         var root = new RootCommand("Nursery: look after a baby, play music, earn coins.")
         {
-            Prefs, Windowed, FullScreen, Mute, Ads, EmulateAndroid, Scene, Screenshot, After, Headless, ExitAfter, FrameStats, Verbose,
+            Prefs, Windowed, FullScreen, Mute, Ads, EmulateAndroid, Scene, Screen, Seed, Screenshot, After, Headless, ExitAfter, FrameStats, Verbose,
         };
         root.Validators.Add(result =>
         {
@@ -77,8 +82,18 @@ public static class LaunchOptionsParser
                 result.AddError("--screenshot needs a window; it cannot be used with --headless");
             if (result.GetResult(After) is not null && result.GetResult(Screenshot) is null)
                 result.AddError("--after goes with --screenshot");
+            if (result.GetResult(Screen) is not null && result.GetResult(Scene) is not null)
+                result.AddError("--screen opens a screen of the main scene; it cannot go with --scene");
         });
         return root;
+    }
+
+    private static GameScene? ParseScreen(ArgumentResult result)
+    {
+        var text = result.Tokens.Count == 1 ? result.Tokens[0].Value : "";
+        if (Enum.GetNames<GameScene>().Contains(text, StringComparer.OrdinalIgnoreCase)) return Enum.Parse<GameScene>(text, ignoreCase: true);
+        result.AddError($"--screen takes one of {string.Join(", ", Enum.GetNames<GameScene>())}, not '{text}'");
+        return null;
     }
 
     private static WindowSize ParseWindowSize(ArgumentResult result)

@@ -30,6 +30,20 @@ public sealed class MemoryLog : IDebugLog
         lock (gate) lines.Add("verbose: " + message);
     }
 
+    public int Count
+    {
+        get
+        {
+            lock (gate) return lines.Count;
+        }
+    }
+
+    /// <summary>The lines from <paramref name="start"/> on, for a reader that follows the log as it grows.</summary>
+    public IReadOnlyList<string> LinesFrom(int start)
+    {
+        lock (gate) return start >= lines.Count ? [] : lines.GetRange(start, lines.Count - start);
+    }
+
     public void Info(string message)
     {
         lock (gate) lines.Add(message);

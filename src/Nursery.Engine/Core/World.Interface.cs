@@ -22,4 +22,7 @@ public sealed partial class World
     }
 
     internal ImmediateInterface? InterfaceOrNull => immediateInterface;
+
+    /// <summary>The immediate-mode controls of the last pass (top-left pixels); none before the interface is first used.</summary>
+    public IReadOnlyList<ScreenRect> InterfaceControls => immediateInterface?.Controls ?? [];
 }

@@ -20,6 +20,7 @@ public sealed class ImmediateInterface : IFrameSystem
     private readonly List<InterfacePress> presses = new(10);
     private readonly Dictionary<int, int> sliderOfFinger = [];
     private readonly List<int> liftedFingers = new(10);
+    private readonly List<ScreenRect> controls = new(128);
     private int controlCount;
     private bool missingSpriteLogged;
 
@@ -28,6 +29,9 @@ public sealed class ImmediateInterface : IFrameSystem
         this.world = world;
         BeginPass();
     }
+
+    /// <summary>The rectangles of the buttons and sliders called in the last pass, in call order.</summary>
+    public IReadOnlyList<ScreenRect> Controls => controls;
 
     /// <summary>Draws a sprite stretched over the rectangle.</summary>
     public void DrawTexture(ScreenRect rect, string? sprite)
@@ -62,6 +66,7 @@ public sealed class ImmediateInterface : IFrameSystem
     public bool Button(ScreenRect rect)
     {
         controlCount++;
+        controls.Add(rect);
         return TryClaim(rect, out _);
     }
 
@@ -73,6 +78,7 @@ public sealed class ImmediateInterface : IFrameSystem
     public float HorizontalSlider(ScreenRect rect, float value, float min, float max, string? thumbSprite = null)
     {
         var id = ++controlCount;
+        controls.Add(rect);
         var low = MathF.Min(min, max);
         var high = MathF.Max(min, max);
         value = float.IsFinite(value) ? Math.Clamp(value, low, high) : low;
@@ -104,6 +110,7 @@ public sealed class ImmediateInterface : IFrameSystem
     {
         draws.Clear();
         presses.Clear();
+        controls.Clear();
         controlCount = 0;
         if (world.InputOrNull is not { } input) return;
 

@@ -113,7 +113,8 @@ public sealed class NavigationManager : Behaviour
 
     private static bool IsScreen(GameScene scene) => scene is >= GameScene.MAINMENU and <= GameScene.SLEEPING;
 
-    private Template? TemplateFor(GameScene scene) => scene switch
+    /// <summary>The template of a screen, or null for a screen not built yet and for values that are no screen.</summary>
+    public Template? TemplateFor(GameScene scene) => scene switch
     {
         GameScene.MAINMENU => MainMenu,
         GameScene.SELECTION => Selection,

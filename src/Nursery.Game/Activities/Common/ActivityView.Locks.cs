@@ -40,7 +40,8 @@ public abstract partial class ActivityView
         if (Lock is not null) OpenShop(Lock);
     }
 
-    private void OpenShop(SceneObject thing)
+    /// <summary>Opens the coin shop over this screen, selling <paramref name="thing"/> (the holder of a price tag).</summary>
+    public void OpenShop(SceneObject thing)
     {
         var manager = GameManager1.instance;
         if (manager is null || Background is null)

@@ -11,6 +11,8 @@ namespace Nursery.Game.Activities.Common;
 /// </summary>
 public static class HintHandBuilder
 {
+    public const string GloveName = "Glove";
+
     private const string Tapping = "common/hint-hand-tap";
     private const string Resting = "common/hint-hand-rest";
 
@@ -21,7 +23,7 @@ public static class HintHandBuilder
     public static SceneObject Build(SceneObject parent, string name, Vector2 position, bool shown = true)
     {
         var hand = Ui.Group(parent, name, position);
-        var glove = Ui.Image(hand, "Glove", Resting, RestOffset).Object;
+        var glove = Ui.Image(hand, GloveName, Resting, RestOffset).Object;
         glove.AddComponent<Animator>().Controller = new AnimationController().State("Tap", TapClip());
         hand.SetActive(shown);
         return hand;

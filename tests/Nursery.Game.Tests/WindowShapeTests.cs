@@ -5,6 +5,7 @@ using Nursery.Game.Activities.Common.Baby;
 using Nursery.Game.MiniGames.Keyboard;
 using Nursery.Game.MiniGames.Piano;
 using Nursery.Game.Tests.Activities.Bathing;
+using Nursery.Game.Tests.Activities.Dressing;
 using Nursery.Game.Tests.MiniGames;
 using Nursery.Game.Tests.Shell;
 
@@ -81,6 +82,28 @@ public class WindowShapeTests
         bath.Driver.Tap("NextButton");
         bath.Driver.Frame();
         Assert.Equal(1, bath.Shell.Preferences.GetInt("OutdoorPlay"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Dressing_fits_with_each_wardrobe_open_and_at_its_banner(int width, int height)
+    {
+        var dressing = new DressingFixture(window: (width, height));
+        var view = dressing.View;
+        AssertFits(dressing.World, "dressing");
+        foreach (var (button, grid, piece) in new[]
+                 {
+                     ("DressButton", view.DressGrid!, "ShirtMintStripes"), ("HatButton", view.HatGrid!, "HatSun"),
+                     ("GlassButton", view.GlassGrid!, "GlassesStar"), ("ToyButton", view.ToyGrid!, "ToyTeddy"),
+                 })
+        {
+            dressing.Driver.Tap(button);
+            AssertFits(dressing.World, $"dressing, {button} open");
+            dressing.PutOn(grid, piece);
+        }
+
+        AssertFits(dressing.World, "dressing, banner and Next");
+        Assert.True(view.NextButton!.ActiveSelf);
     }
 
     [Theory]

@@ -19,6 +19,7 @@ public static class DressingBabyBuilder
 
     public static void Build(SceneObject parent, DressingView view)
     {
+        Ui.Image(parent, "Rug", "dressing/rug", DressingLayout.Rug);
         var figure = BabyBuilder.Build(parent, BabyName, BabyPose.Holding, position: DressingLayout.BabyRoot);
         figure.Root.LocalScale = new Vector3(DressingLayout.BabyScale, DressingLayout.BabyScale, 1);
         figure.Animate(new BabyMotionMap()

@@ -9,24 +9,27 @@ using Nursery.Game.Scenery;
 namespace Nursery.Game.Activities.Dressing;
 
 /// <summary>
-/// Scene data over the room: the sparkles, the happiness bar, the coins and home button, and last
-/// the banner above the baby with the Next button beside it.
+/// Scene data over the room: the sparkles and the happiness bar, and last the banner above the
+/// baby with the Next button beside it.
 /// </summary>
 public static class DressingHudBuilder
 {
     /// <summary>One step for each kind put on; later changes keep the bar full.</summary>
     public const int HappySteps = 4;
 
-    public static void Build(SceneObject background, DressingView view)
+    public static void Build(SceneObject stage, DressingView view)
     {
-        view.ItemParticles = Sparkles(background);
+        view.ItemParticles = Sparkles(stage);
 
-        var happy = HappinessBarBuilder.Build(background, DressingLayout.HappyBar, HappySteps);
+        var happy = HappinessBarBuilder.Build(stage, DressingLayout.HappyBar, HappySteps);
         happy.Animator.Object.LocalScale = new Vector3(DressingLayout.HappyBarScale, DressingLayout.HappyBarScale, 1);
         view.HappyBar = happy.Animator;
-        ActivityScreenBuilder.Frame(background, view);
+    }
 
-        var banner = CompletionBannerBuilder.Build(background, DressingLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
+    /// <summary>The banner above the baby with the Next button beside it, over the corner buttons.</summary>
+    public static void Banner(SceneObject stage, DressingView view)
+    {
+        var banner = CompletionBannerBuilder.Build(stage, DressingLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
         banner.Banner.GetComponent<RectTransform>()!.AnchoredPosition = DressingLayout.Banner;
         banner.Banner.LocalScale = new Vector3(DressingLayout.BannerScale, DressingLayout.BannerScale, 1);
         banner.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = DressingLayout.NextButton;
@@ -36,9 +39,9 @@ public static class DressingHudBuilder
     }
 
     /// <summary>A burst of sparkles and stars, played where a piece goes on.</summary>
-    private static SceneObject Sparkles(SceneObject background)
+    private static SceneObject Sparkles(SceneObject stage)
     {
-        var holder = Ui.Group(background, "ItemParticles", Vector2.Zero);
+        var holder = Ui.Group(stage, "ItemParticles", Vector2.Zero);
         var burst = holder.AddComponent(new ParticleEffect
         {
             Sprite = "common/sparkle",

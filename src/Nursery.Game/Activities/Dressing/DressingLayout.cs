@@ -9,6 +9,9 @@ public static class DressingLayout
     public static readonly Vector2 BabyRoot = new(190, -160);
     public const float BabyScale = 0.6f;
 
+    /// <summary>The rug under the baby's feet; on the stage, so it stays under the baby on every window shape.</summary>
+    public static readonly Vector2 Rug = new(190, -256);
+
     /// <summary>Every piece's drop target: the baby's body from hat to shoes, in its own art units from the root point.</summary>
     public static readonly (Vector2 Centre, Vector2 Size) BodyBox = (new(0, 150), new(240, 520));
 

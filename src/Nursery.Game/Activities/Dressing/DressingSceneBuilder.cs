@@ -18,8 +18,11 @@ public static class DressingSceneBuilder
     {
         var view = root.AddComponent<DressingView>();
         var background = ActivityScreenBuilder.Screen(root, view, "dressing/background");
-        DressingBabyBuilder.Build(background, view);
-        WardrobeBuilder.Build(background, view);
-        DressingHudBuilder.Build(background, view);
+        var stage = ActivityScreenBuilder.Stage(background);
+        DressingBabyBuilder.Build(stage, view);
+        WardrobeBuilder.Build(stage, view);
+        DressingHudBuilder.Build(stage, view);
+        ActivityScreenBuilder.Frame(background, view);
+        DressingHudBuilder.Banner(stage, view);
     }
 }

@@ -9,11 +9,11 @@ namespace Nursery.Game.Tests.Activities.Dressing;
 /// <summary>The real game headless, opened on dressing from the selection (dressing unlocked), with the steps a child takes.</summary>
 internal sealed class DressingFixture
 {
-    public DressingFixture(MemoryPreferences? preferences = null)
+    public DressingFixture(MemoryPreferences? preferences = null, (int Width, int Height)? window = null)
     {
         preferences ??= new MemoryPreferences();
         preferences.SetInt("Dressing", 1);
-        Shell = new ShellFixture(preferences);
+        Shell = new ShellFixture(preferences, window: window);
         Driver.Tap("PlayButton");
         Driver.Tap("Dressing");
         Driver.Frame();

@@ -61,7 +61,7 @@ def write(name, text):
 def background():
     tiles = "".join(
         f'<rect x="{x}" y="{y}" width="46" height="46" rx="8" fill="{"#fff3d6" if (x // 50 + y // 50) % 2 else "#ffeec8"}"/>'
-        for x in range(4, 1100, 50) for y in range(214, 380, 50))
+        for x in range(4, 1100, 50) for y in range(244, 480, 50))
     dots = "".join(f'<circle cx="{x}" cy="{y}" r="5" fill="#ffe08a" fill-opacity=".6"/>'
                    for x in range(40, 1100, 80) for y in range(30, 200, 60))
     return svg(1100, 600, f'''
@@ -83,12 +83,12 @@ def background():
 <path d="M420 234v22M990 234v22" fill="none"/>
 </g>
 <g {S}>
-<rect x="-10" y="378" width="1120" height="36" rx="14" fill="#ffb347"/>
-<rect x="-10" y="410" width="1120" height="200" fill="#f3e3cf"/>
+<rect x="-10" y="474" width="1120" height="30" rx="12" fill="#ffb347"/>
+<rect x="-10" y="500" width="1120" height="110" fill="#f3e3cf"/>
 </g>
-<path d="M0 414H1100" stroke="#e0a25a" stroke-width="6"/>
-{"".join(f'<rect x="{x}" y="440" width="200" height="130" rx="16" fill="#fff8ef" stroke="{OUT}" stroke-width="4"/><circle cx="{x + 100}" cy="470" r="8" fill="{SKY}" stroke="{OUT}" stroke-width="3"/>' for x in range(20, 1100, 220))}
-<ellipse cx="300" cy="386" rx="240" ry="5" fill="#fff" fill-opacity=".35"/>
+<path d="M0 504H1100" stroke="#e0a25a" stroke-width="6"/>
+{"".join(f'<rect x="{x}" y="520" width="200" height="90" rx="16" fill="#fff8ef" stroke="{OUT}" stroke-width="4"/><circle cx="{x + 100}" cy="544" r="8" fill="{SKY}" stroke="{OUT}" stroke-width="3"/>' for x in range(20, 1100, 220))}
+<ellipse cx="300" cy="481" rx="240" ry="5" fill="#fff" fill-opacity=".35"/>
 ''')
 
 

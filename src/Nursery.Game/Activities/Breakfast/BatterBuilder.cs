@@ -105,9 +105,12 @@ public static class BatterBuilder
         var box = Ui.Group(part, "MilkBox", L.MilkBox);
         view.MilkBox = box;
         var tin = Picture(box, "MilkBoxImage", "milk-box", Vector2.Zero).Object;
-        tin.AddComponent(new Engine.Physics.BoxCollider { Size = new Vector2(100, 110) });
+        // Only the opening takes the spoon, so the spoon dips in rather than stopping at the tin's side.
+        tin.AddComponent(new Engine.Physics.BoxCollider { Size = new Vector2(60, 40), Offset = new Vector2(0, 40) });
 
-        var spoon = Draggable(box, "SpoonImage", "spoon", L.Spoon - L.MilkBox, boxScale: 0.7f, boxOffset: new Vector2(0, 30));
+        // The spoon touches with its bowl, the end that scoops and pours.
+        var spoon = Draggable(box, "SpoonImage", "spoon", L.Spoon - L.MilkBox, boxOffset: new Vector2(0, 39));
+        spoon.Object.GetComponent<Engine.Physics.BoxCollider>()!.Size = new Vector2(40, 56);
         spoon.OnEnterCollider += view.SpoonFunc;
         spoon.Object.AddComponent(new Animator { Enabled = false, Controller = SpoonScoopClip.Controller(Folder + "spoon", Folder + "spoon-full") });
         view.Spoon = spoon.Object;

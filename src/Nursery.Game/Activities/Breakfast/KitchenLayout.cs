@@ -16,7 +16,7 @@ public static class KitchenLayout
     public static readonly Vector2 HighChairTray = new(-320, -112);
 
     /// <summary>The batter panel waits to the right of the screen and slides to the centre.</summary>
-    public static readonly Vector2 Part1Home = new(1300, 0);
+    public static readonly Vector2 Part1Home = new(1000, 0);
 
     // On the shelf.
     public static readonly Vector2 Egg = new(-130, 78);
@@ -27,7 +27,7 @@ public static class KitchenLayout
 
     // On the table.
     public static readonly Vector2 Bowl = new(40, -130);
-    public static readonly Vector2 BowlCollider = new(170, 90);
+    public static readonly Vector2 BowlCollider = new(120, 70);
     public static readonly Vector2 EggTarget = new(40, -2);
     public static readonly Vector2 FallingMilkTarget = new(-60, 16);
     public static readonly Vector2 SpoonTarget = new(70, -34);
@@ -52,7 +52,7 @@ public static class KitchenLayout
     public static readonly Vector2 OvenTarget = new(10, -60);
 
     /// <summary>Inside the oven, from its centre: where the mould bakes, a little smaller.</summary>
-    public static readonly Vector2 CakeMouldTarget2 = new(-28, -30);
+    public static readonly Vector2 CakeMouldTarget2 = new(0, -44);
     public const float MouldInOvenScale = 0.8f;
 
     // Decorating, on the table.

@@ -56,7 +56,7 @@ internal sealed class KitchenFixture
     }
 
     /// <summary>The panel is in and the bowl takes drops.</summary>
-    public void Arrive() => Wait(2.5f);
+    public void Arrive() => Wait(3);
 
     public void Egg()
     {
@@ -142,14 +142,14 @@ internal sealed class KitchenFixture
     }
 
     /// <summary>One forkful: the fork onto the cake, held there while it picks up a piece, then carried to the mouth and let go.</summary>
-    public void Forkful()
+    public void Forkful(float waitAfter = 1.7f)
     {
         Driver.Press(At(View.Fork!));
         MoveFingerTo(At(View.PlateCake!.FindChild("CakeImage")!));
         Wait(1.1f);
         MoveFingerTo(At(View.CakePieceTarget!, new Vector2(120, 0)));
         Driver.Release();
-        Wait(1.7f);
+        Wait(waitAfter);
     }
 
     /// <summary>Played from the start up to the cake out of the oven, ready to be decorated.</summary>

@@ -274,9 +274,9 @@ def bowl_front():
 ''')
 
 
-def bowl_fill(name, colour):
+def bowl_fill(name, colour, opacity=1):
     write(name, svg(200, 44, f'''
-<ellipse cx="100" cy="22" rx="96" ry="18" fill="{colour}" {THIN}/>
+<ellipse cx="100" cy="22" rx="96" ry="18" fill="{colour}" fill-opacity="{opacity}" {THIN}/>
 <ellipse cx="70" cy="16" rx="30" ry="5" fill="#fff" fill-opacity=".35"/>
 '''))
 
@@ -361,12 +361,13 @@ def oven_door_open():
 
 
 def oven_door_closed():
+    """The door with a glass window cut through it, so the mould and the glow show inside."""
+    frame = "M20 4H194Q210 4 210 20V130Q210 146 194 146H20Q4 146 4 130V20Q4 4 20 4Z" \
+            "M38 30Q24 30 24 44V112Q24 126 38 126H176Q190 126 190 112V44Q190 30 176 30Z"
     return svg(214, 150, f'''
-<g {S}>
-<rect x="4" y="4" width="206" height="142" rx="16" fill="#fffaf3"/>
-<rect x="24" y="30" width="166" height="96" rx="14" fill="#8ec9ec" fill-opacity=".55"/>
-<rect x="56" y="10" width="102" height="12" rx="6" fill="{GREY}"/>
-</g>
+<path d="{frame}" fill="#fffaf3" fill-rule="evenodd" {S}/>
+<rect x="24" y="30" width="166" height="96" rx="14" fill="#bfe8ff" fill-opacity=".22"/>
+<rect x="56" y="10" width="102" height="12" rx="6" fill="{GREY}" {S}/>
 <path d="M40 48l20-12M40 70l40-26" stroke="#fff" stroke-width="5" stroke-linecap="round" stroke-opacity=".6"/>
 ''')
 
@@ -412,12 +413,12 @@ def cake_sponge():
 
 
 def cake_cream():
-    drips = "".join(f'<path d="M{x} 20v{h}a8 8 0 0 0 16 0v-{h}Z" fill="#fff" stroke="{OUT}" stroke-width="3" stroke-linejoin="round"/>'
+    drips = "".join(f'<path d="M{x} 20v{h}a8 8 0 0 0 16 0v-{h}Z" fill="{shade(PINK, 0.35)}" stroke="{OUT}" stroke-width="3" stroke-linejoin="round"/>'
                     for x, h in ((22, 14), (62, 22), (110, 12), (150, 18)))
     return svg(200, 60, f'''
 {drips}
-<path d="M4 24Q4 6 24 6H176Q196 6 196 24Q180 32 160 26Q140 34 120 26Q100 34 80 26Q60 34 40 26Q20 34 4 24Z" fill="#fff" {S}/>
-<path d="M24 26Q60 34 80 26" fill="none" stroke="{PINK}" stroke-width="3" stroke-linecap="round"/>
+<path d="M4 24Q4 6 24 6H176Q196 6 196 24Q180 32 160 26Q140 34 120 26Q100 34 80 26Q60 34 40 26Q20 34 4 24Z" fill="{shade(PINK, 0.35)}" {S}/>
+<path d="M24 14Q60 20 90 14" fill="none" stroke="#fff" stroke-width="4" stroke-linecap="round" stroke-opacity=".5"/>
 ''')
 
 
@@ -540,7 +541,7 @@ def main():
     write("mixer", mixer())
     write("bowl", bowl())
     write("bowl-front", bowl_front())
-    bowl_fill("bowl-milk", "#fffdf8")
+    bowl_fill("bowl-milk", "#fffdf8", 0.8)
     bowl_fill("bowl-batter", BATTER)
     write("bowl-flour", bowl_flour())
     write("bowl-swirl", bowl_swirl())

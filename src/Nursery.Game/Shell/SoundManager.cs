@@ -39,6 +39,9 @@ public sealed class SoundManager : Behaviour
     public AudioClip? Bell;
     public AudioClip? Magic;
     public AudioClip? Pirate;
+    public AudioClip? eggCrack;
+    public AudioClip? ovenBell;
+    public AudioClip? munch;
 
     public static SoundManager? instance => Slot.Find(keepAcrossLoads: true);
 
@@ -82,6 +85,9 @@ public sealed class SoundManager : Behaviour
     public void PlayBabySadSound() => PlayOnce(babySad);
     public void PlayGridClickSound() => PlayOnce(gridClick);
     public void PlayMessageBoxSound() => PlayOnce(messageBox);
+    public void PlayEggCrackSound() => PlayOnce(eggCrack);
+    public void PlayOvenBellSound() => PlayOnce(ovenBell);
+    public void PlayMunchSound() => PlayOnce(munch);
 
     public void PlayShowerLoop(bool enable) => Switch(shower, enable);
     public void PlaySoapLoop(bool enable) => Switch(soap, enable);

@@ -42,6 +42,9 @@ public static class SoundManagerBuilder
         manager.Bell = GameSounds.Bell.Clip;
         manager.Magic = GameSounds.Magic.Clip;
         manager.Pirate = GameSounds.Pirate.Clip;
+        manager.eggCrack = GameSounds.EggCrack.Clip;
+        manager.ovenBell = GameSounds.OvenBell.Clip;
+        manager.munch = GameSounds.Munch.Clip;
 
         manager.mixing = LoopSource(root, GameSounds.Mixing);
         manager.soap = LoopSource(root, GameSounds.Soap);

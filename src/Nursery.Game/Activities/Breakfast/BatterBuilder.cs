@@ -53,20 +53,20 @@ public static class BatterBuilder
         bowl.OnEnterCollider += view.BowlFunc;
         view.Bowl = bowl.Object;
 
-        // Children in drawing order: the contents, the stirring overlay, then the front lip over them all;
-        // the mixer is put in at index 3, under the lip.
+        // Children in drawing order: the contents (the egg under the milk), the stirring overlay, the
+        // batter sprite kept hidden, then the front lip; the mixer is put in at index 3, under the lip.
         var formula = Ui.Group(bowl.Object, KitcenView.BowlFormulaName, new Vector2(0, 28));
+        view.EggBowl = Picture(formula, "EggBowl", "egg-in-bowl", new Vector2(-14, 4), shown: false).Object;
         view.CakeFormula = Picture(formula, "CakeFormula", "bowl-milk", Vector2.Zero);
         view.CakeFormula.FillMethod = FillMethod.Vertical;
         view.CakeFormula.FillAmount = 0;
         view.Formula1 = Picture(formula, "Formula1", "bowl-flour", new Vector2(0, 8));
         view.Formula1.Color = new Color(1, 1, 1, 0);
-        view.EggBowl = Picture(bowl.Object, "EggBowl", "egg-in-bowl", new Vector2(-14, 34), shown: false).Object;
         view.FormulaAnim = Picture(bowl.Object, "FormulaAnim", "bowl-swirl", new Vector2(0, 30), shown: false).Object;
+        view.OrangeFormula = Picture(bowl.Object, "OrangeFormula", "bowl-batter", Vector2.Zero, shown: false);
         Picture(bowl.Object, KitcenView.BowlLayerName, "bowl-front", new Vector2(0, 2));
         view.BowlFormula2 = Picture(bowl.Object, "BowlFormula2", "bowl-batter-tipped", new Vector2(8, 30), shown: false);
         view.BowlFormula2.FillMethod = FillMethod.Vertical;
-        view.OrangeFormula = Picture(bowl.Object, "OrangeFormula", "bowl-batter", Vector2.Zero, shown: false);
 
         view.BowlTarget = Mark(part, "BowlTarget", L.BowlTarget);
         view.CakeParticles = Stream(view.BowlTarget, "CakeParticles", "batter-drop", new Vector2(92, -40), Batter, rate: 30, size: 20, speed: 40, playing: false);

@@ -25,8 +25,8 @@ public static class KitcenSceneBuilder
         KitchenBabyBuilder.Build(background, view);
         BatterBuilder.Build(background, view);
         DecoratingBuilder.Build(background, view, KitchenBabyBuilder.Mouth);
-        view.ItemParticles = Burst(background, "ItemParticles", "common/sparkle", 34, Vector2.Zero);
-        view.CakeDropParticles = Burst(background, "CakeDropParticles", Folder + "crumb", 16, new Vector2(0, -600));
+        view.ItemParticles = Burst(background, "ItemParticles", "common/sparkle", 56, Vector2.Zero);
+        view.CakeDropParticles = Burst(background, "CakeDropParticles", Folder + "crumb", 22, new Vector2(0, -600));
         ActivityScreenBuilder.Frame(background, view);
         Banner(background, view);
     }

@@ -154,6 +154,7 @@ public sealed partial class KitcenView
     {
         yield return Wait.ForSeconds(3);
         BakedCake?.SetActive(true);
+        SoundManager.instance?.PlayOvenBellSound();
         RedButton?.SetActive(false);
         GreenButton?.SetActive(true);
         OvenHand2?.SetActive(true);

@@ -64,6 +64,7 @@ public sealed partial class KitcenView
     public IEnumerable<Wait> EggComplete()
     {
         SetAnimator(Egg, true);
+        SoundManager.instance?.PlayEggCrackSound();
         yield return Wait.ForSeconds(0.8f);
 
         SetAnimator(Egg, false);

@@ -79,6 +79,8 @@ public sealed partial class KitcenView
             baby.Play(EatingAnimationState, 0);
         }
 
+        SoundManager.instance?.PlayMunchSound();
+
         if (ForkInt <= 2) StartSequence(BabyEatingComplete());
         if (ForkInt >= 3) FinishFeeding();
         CakeEat = true;
@@ -102,6 +104,7 @@ public sealed partial class KitcenView
         baby.SetBool(FourthParameter, false);
         baby.SetBool(SecondParameter, false);
         baby.SetBool(ThirdParameter, true);
+        SoundManager.instance?.PlayBabyLaughSound();
     }
 
     public void CakePieceFun() => CakePiece?.SetActive(false);

@@ -43,6 +43,9 @@ public sealed class SoundManager : Behaviour
 
     /// <summary>The soft knock of something still locked, so a tap on it is never met by silence.</summary>
     public AudioClip? locked;
+    public AudioClip? eggCrack;
+    public AudioClip? ovenBell;
+    public AudioClip? munch;
 
     public static SoundManager? instance => Slot.Find(keepAcrossLoads: true);
 
@@ -88,6 +91,9 @@ public sealed class SoundManager : Behaviour
     public void PlayGridClickSound() => PlayOnce(gridClick);
     public void PlayMessageBoxSound() => PlayOnce(messageBox);
     public void PlayLockedSound() => PlayOnce(locked);
+    public void PlayEggCrackSound() => PlayOnce(eggCrack);
+    public void PlayOvenBellSound() => PlayOnce(ovenBell);
+    public void PlayMunchSound() => PlayOnce(munch);
 
     public void PlayShowerLoop(bool enable) => Switch(shower, enable);
     public void PlaySoapLoop(bool enable) => Switch(soap, enable);

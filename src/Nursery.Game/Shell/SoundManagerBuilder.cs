@@ -44,6 +44,9 @@ public static class SoundManagerBuilder
         manager.Pirate = GameSounds.Pirate.Clip;
         manager.locked = GameSounds.Locked.Clip;
         manager.dressUp = GameSounds.DressUp.Clip;
+        manager.eggCrack = GameSounds.EggCrack.Clip;
+        manager.ovenBell = GameSounds.OvenBell.Clip;
+        manager.munch = GameSounds.Munch.Clip;
 
         manager.mixing = LoopSource(root, GameSounds.Mixing);
         manager.soap = LoopSource(root, GameSounds.Soap);

@@ -28,6 +28,10 @@ public static class GameSounds
     public static readonly SoundRecipe Locked = new("locked", SoundKind.Effect, InterfaceSounds.Locked);
     public static readonly SoundRecipe DressUp = new("dressUp", SoundKind.Effect, DressingSounds.DressUp);
 
+    public static readonly SoundRecipe EggCrack = new("eggCrack", SoundKind.Effect, KitchenSounds.EggCrack);
+    public static readonly SoundRecipe OvenBell = new("ovenBell", SoundKind.Effect, KitchenSounds.OvenBell);
+    public static readonly SoundRecipe Munch = new("munch", SoundKind.Effect, KitchenSounds.Munch);
+
     public static readonly SoundRecipe Shower = new("shower", SoundKind.Loop, WaterLoops.Shower);
     public static readonly SoundRecipe Soap = new("soap", SoundKind.Loop, WaterLoops.Soap);
     public static readonly SoundRecipe Rubbing = new("rubbing", SoundKind.Loop, ScrubLoops.Rubbing);
@@ -42,6 +46,7 @@ public static class GameSounds
         ButtonClick, BabyCry, BabyLaugh, BabySad, Coin, Shampoo, ErrorSound, GridClick, ItemPick, ItemPlaced,
         Hammer, MessageBox, LevelComplete, BoxOpen, Chinese, CowBoy, Bell, Magic, Pirate, Locked,
         DressUp,
+        EggCrack, OvenBell, Munch,
         Shower, Soap, Rubbing, Towel, WaterPouring, Mixing,
         BackgroundMusic,
     ];

@@ -66,6 +66,7 @@ public sealed partial class ApplicatorListener
         if (name is "ShampooImage" or "SoapImage" or "ShowerImage") Object.Parent?.Parent?.Parent?.BringToFront();
         if (tag == "Themes" && GridScroll is not null) Object.SetParent(GridScroll);
         if (name == "FeederImage") Shake();
+        if (name == "ForkImage") CarryFork(true);
         if (name == "Crackle") FireDrag();
         if (tag is "Dirt" or "ToyObj") FireDrag();
         if (!Collided) FollowFinger(pointer.Position);
@@ -99,6 +100,7 @@ public sealed partial class ApplicatorListener
         StopDragEffects();
         if (Object.Parent is { Name: "TubBaby" } tubBaby) tubBaby.SiblingIndex = 3;
         if (tag is "Nipples" or "Blanket") SetImageEnabled(Object, true);
+        if (name == "ForkImage") CarryFork(false);
         if (tag == "Ingredients") Object.SendToBack();
         if (tag is "Dress" or "Hat" or "Glass" or "Toys" or "Bed" or "Vas" or "Mirror" or "Pic") SetImageEnabled(Object, true);
         if (tag is "Dirt" or "ToyObj") FireEndDrag();
@@ -151,6 +153,14 @@ public sealed partial class ApplicatorListener
             World.Tweens.MoveTo(progressBar, new Vector2(progressBar.Position.X, target.Position.Y - 6), new TweenOptions { Speed = 20, Time = 2, Ease = EaseType.easeInOutBack });
         }
 
+        FireDrag();
+    }
+
+    /// <summary>The baby opens its mouth while the fork is carried and closes it when the fork is let go.</summary>
+    private void CarryFork(bool carried)
+    {
+        if (Breakfast.KitcenView.Instance is not { } kitchen) return;
+        kitchen.FaceBool = carried;
         FireDrag();
     }
 

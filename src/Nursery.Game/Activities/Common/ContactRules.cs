@@ -1,5 +1,6 @@
 using Nursery.Engine;
 using Nursery.Game.Activities.Bathing;
+using Nursery.Game.Activities.Breakfast;
 using Nursery.Game.Activities.Dressing;
 using Nursery.Game.Shell;
 using static Nursery.Game.Activities.Common.ContactRule;
@@ -11,7 +12,7 @@ namespace Nursery.Game.Activities.Common;
 /// Every row is tested on every contact, in order, and every row that matches applies. "a" is the
 /// dragged object's applicator, "t" the touched object. A row that writes a member of an activity
 /// view does so on that view's Instance and does nothing when that activity is not open.
-/// Rows 1, 7 to 9, 22, 23, 36, 37, 40, 44, 45, 47, 48 and 50 come with their activities.
+/// Rows 1, 7 to 9, 22, 23, 37, 40, 44, 45, 47, 48 and 50 come with their activities.
 /// </summary>
 public static class ContactRules
 {
@@ -115,6 +116,8 @@ public static class ContactRules
         When(26, Named("Salt"), Named("BowlImage"), IntoBowl),
         When(27, Named("SpoonImage"), Named("BowlImage"), (a, _) =>
         {
+            // Only a spoon that has scooped is tipped over the bowl; an empty one passes over it.
+            if (KitcenView.Instance is not { SpoonOne: true }) return;
             a.Collided = true;
             a.DisableOwnApplicator();
             a.DisableOwnCollider();
@@ -127,9 +130,16 @@ public static class ContactRules
         When(32, Named("CakeMould"), Named("CakeMouldTarget1"), TargetTaken),
 
         // Breakfast, cake decorating and feeding.
-        When(33, Tagged("CakeItems"), Named("Cake"), HideAndFire),
+        When(33, Tagged("CakeItems"), Named(KitcenView.DecorationTargetName), HideAndFire),
         When(34, Named("CakeImage"), Named("PlateImage"), HideAndFire),
         When(35, Named("ForkImage"), Named("CakeImage"), Placed),
+        When(36, Named("CakePiece"), Named("CakePoint"), (a, t) =>
+        {
+            if (KitcenView.Instance is { } kitchen) kitchen.FaceBool = false;
+            a.Object.SetActive(false);
+            ApplicatorListener.DisableCollider(t);
+            a.FireEnter();
+        }),
 
         // Clinic.
         When(38, Named("OxygenButton"), Named("OxygenPoint"), Placed),

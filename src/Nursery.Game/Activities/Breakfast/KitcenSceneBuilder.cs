@@ -1,0 +1,44 @@
+using System.Numerics;
+using Nursery.Engine;
+using Nursery.Engine.UI;
+using Nursery.Game.Activities.Common;
+using static Nursery.Game.Activities.Breakfast.KitchenProps;
+using L = Nursery.Game.Activities.Breakfast.KitchenLayout;
+
+namespace Nursery.Game.Activities.Breakfast;
+
+/// <summary>
+/// Scene data of breakfast, the screen "KitchenSceneCanvas": the kitchen with the baby at the table,
+/// the batter panel, the decorating panel, the sparkles and crumbs, the coins and home button, then
+/// the banner, each drawn over what came before.
+/// </summary>
+public static class KitcenSceneBuilder
+{
+    public const string TemplateName = "KitchenSceneCanvas";
+
+    public static Template Template() => new(TemplateName, Build);
+
+    private static void Build(SceneObject root)
+    {
+        var view = root.AddComponent<KitcenView>();
+        var background = ActivityScreenBuilder.Screen(root, view, Folder + "background");
+        KitchenBabyBuilder.Build(background, view);
+        BatterBuilder.Build(background, view);
+        DecoratingBuilder.Build(background, view, KitchenBabyBuilder.Mouth);
+        view.ItemParticles = Burst(background, "ItemParticles", "common/sparkle", 56, Vector2.Zero);
+        view.CakeDropParticles = Burst(background, "CakeDropParticles", Folder + "crumb", 22, new Vector2(0, -600));
+        ActivityScreenBuilder.Frame(background, view);
+        Banner(background, view);
+    }
+
+    private static void Banner(SceneObject background, KitcenView view)
+    {
+        var banner = CompletionBannerBuilder.Build(background, L.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
+        banner.Banner.GetComponent<RectTransform>()!.AnchoredPosition = L.Banner;
+        Scale(banner.Banner, L.BannerScale);
+        banner.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = L.NextButton;
+        HintHandBuilder.Build(banner.NextButton, "NextHand", new Vector2(10, -10));
+        view.CoinsWinnig = banner.Banner;
+        view.NextButton = banner.NextButton;
+    }
+}

@@ -78,17 +78,35 @@ def background():
 </g>
 <circle cx="150" cy="70" r="16" fill="#fff" fill-opacity=".6"/>
 <path d="M236 150q20-30 44-8" fill="none" stroke="{MINT}" stroke-width="6" stroke-linecap="round"/>
+''')
+
+
+def shelf():
+    """The wall shelf the ingredients stand on: a stage sprite, so they stay on it at every window shape."""
+    return svg(700, 46, f'''
 <g {S}>
-<rect x="360" y="216" width="690" height="18" rx="9" fill="#d9a86c"/>
-<path d="M420 234v22M990 234v22" fill="none"/>
+<rect x="5" y="4" width="690" height="18" rx="9" fill="#d9a86c"/>
+<path d="M65 22v22M635 22v22" fill="none"/>
 </g>
+''')
+
+
+def counter():
+    """The counter the bowl, the oven and the high chair stand on, with two rows of cupboards below:
+    a stage sprite wide and deep enough to reach the screen's edges when the stage shrinks or the
+    window is wide."""
+    doors = "".join(
+        f'<rect x="{x}" y="{y}" width="200" height="96" rx="16" fill="#fff8ef" stroke="{OUT}" stroke-width="4"/>'
+        f'<circle cx="{x + 100}" cy="{y + 24}" r="8" fill="{SKY}" stroke="{OUT}" stroke-width="3"/>'
+        for x in range(30, 1600, 220) for y in (48, 164, 280, 396))
+    return svg(1600, 520, f'''
 <g {S}>
-<rect x="-10" y="474" width="1120" height="30" rx="12" fill="#ffb347"/>
-<rect x="-10" y="500" width="1120" height="110" fill="#f3e3cf"/>
+<rect x="-10" y="28" width="1620" height="500" fill="#f3e3cf"/>
+<rect x="-10" y="2" width="1620" height="30" rx="12" fill="#ffb347"/>
 </g>
-<path d="M0 504H1100" stroke="#e0a25a" stroke-width="6"/>
-{"".join(f'<rect x="{x}" y="520" width="200" height="90" rx="16" fill="#fff8ef" stroke="{OUT}" stroke-width="4"/><circle cx="{x + 100}" cy="544" r="8" fill="{SKY}" stroke="{OUT}" stroke-width="3"/>' for x in range(20, 1100, 220))}
-<ellipse cx="300" cy="481" rx="240" ry="5" fill="#fff" fill-opacity=".35"/>
+<path d="M0 32H1600" stroke="#e0a25a" stroke-width="6"/>
+{doors}
+<ellipse cx="550" cy="9" rx="240" ry="5" fill="#fff" fill-opacity=".35"/>
 ''')
 
 
@@ -520,6 +538,8 @@ def crumb():
 
 def main():
     write("background", background())
+    write("shelf", shelf())
+    write("counter", counter())
     write("high-chair-back", high_chair_back())
     write("high-chair-tray", high_chair_tray())
     write("egg", egg())

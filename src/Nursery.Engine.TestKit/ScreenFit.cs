@@ -9,6 +9,8 @@ namespace Nursery.Engine.TestKit;
 /// has a live press, click or drag receiver on it or above it (as the pointer routing finds them)
 /// must lie inside the window as drawn. Inside a scroll view only the axes it does not scroll are
 /// checked, since the strip brings the rest into view; a veil that covers the whole screen is fine.
+/// An object parked out of view (wholly off screen and wholly outside its stage, the nearest
+/// rectangle that fits itself within its parent) is waiting or gone, not cut, and is passed over.
 /// </summary>
 public static class ScreenFit
 {
@@ -82,6 +84,7 @@ public static class ScreenFit
         var (world, screen, outside) = (check.World, check.Screen, check.Outside);
         var (min, max) = ScreenBounds(visual, world);
         if (min.X <= 0 && min.Y <= 0 && max.X >= screen.X && max.Y >= screen.Y) return;
+        if (IsParked(visual.Object, min, max, check)) return;
 
         var scroll = ScrollingAncestor(visual.Object);
         var checkX = scroll is not { Horizontal: true };
@@ -95,17 +98,37 @@ public static class ScreenFit
         }
     }
 
-    /// <summary>The rectangle's corners on screen, pixels from the bottom left.</summary>
-    public static (Vector2 Min, Vector2 Max) ScreenBounds(Visual visual, World world)
+    private static bool IsParked(SceneObject sceneObject, Vector2 min, Vector2 max, Check check)
     {
-        var rect = visual.Rect;
+        if (!Apart(min, max, Vector2.Zero, check.Screen)) return false;
+        for (var node = sceneObject.Parent; node is not null; node = node.Parent)
+        {
+            if (node.GetComponent<RectTransform>() is { FitWithin: var fit } stage && fit != Vector2.Zero)
+            {
+                var (stageMin, stageMax) = ScreenBounds(stage, check.World);
+                return Apart(min, max, stageMin, stageMax);
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Apart(Vector2 min, Vector2 max, Vector2 otherMin, Vector2 otherMax) =>
+        max.X <= otherMin.X + Tolerance || min.X >= otherMax.X - Tolerance || max.Y <= otherMin.Y + Tolerance || min.Y >= otherMax.Y - Tolerance;
+
+    /// <summary>The rectangle's corners on screen, pixels from the bottom left.</summary>
+    public static (Vector2 Min, Vector2 Max) ScreenBounds(Visual visual, World world) => ScreenBounds(visual.Rect, world);
+
+    /// <summary>A rectangle's corners on screen, pixels from the bottom left.</summary>
+    public static (Vector2 Min, Vector2 Max) ScreenBounds(RectTransform rect, World world)
+    {
         var low = rect.RectMin;
         var high = low + rect.RectSize;
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
         foreach (var corner in (ReadOnlySpan<Vector2>)[low, high, new Vector2(low.X, high.Y), new Vector2(high.X, low.Y)])
         {
-            var point = world.MainCamera.WorldToScreen(visual.Object.LocalToWorldPoint(new Vector3(corner, 0)));
+            var point = world.MainCamera.WorldToScreen(rect.Object.LocalToWorldPoint(new Vector3(corner, 0)));
             min = Vector2.Min(min, point);
             max = Vector2.Max(max, point);
         }

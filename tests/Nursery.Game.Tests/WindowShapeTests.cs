@@ -5,6 +5,7 @@ using Nursery.Game.Activities.Common.Baby;
 using Nursery.Game.MiniGames.Keyboard;
 using Nursery.Game.MiniGames.Piano;
 using Nursery.Game.Tests.Activities.Bathing;
+using Nursery.Game.Tests.Activities.Breakfast;
 using Nursery.Game.Tests.Activities.Dressing;
 using Nursery.Game.Tests.MiniGames;
 using Nursery.Game.Tests.Shell;
@@ -82,6 +83,29 @@ public class WindowShapeTests
         bath.Driver.Tap("NextButton");
         bath.Driver.Frame();
         Assert.Equal(1, bath.Shell.Preferences.GetInt("OutdoorPlay"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_whole_breakfast_fits_and_is_played_to_its_end(int width, int height)
+    {
+        var kitchen = new KitchenFixture(window: (width, height));
+        kitchen.Arrive();
+        AssertFits(kitchen.World, "breakfast, batter panel");
+        foreach (var (step, play) in new (string, Action)[]
+                 {
+                     ("egg", kitchen.Egg), ("milk", kitchen.Milk), ("milk box", kitchen.OpenMilkBox), ("scoop", kitchen.Scoop),
+                     ("spoon", kitchen.SpoonOverTheBowl), ("salt", kitchen.Salt), ("flour", kitchen.Flour), ("mixer", kitchen.Mix),
+                     ("mould", kitchen.PourIntoTheMould), ("oven", kitchen.Bake), ("decorating", kitchen.Decorate), ("plate", kitchen.Plate),
+                 })
+        {
+            play();
+            AssertFits(kitchen.World, $"breakfast, after the {step}");
+        }
+
+        for (var i = 0; i < 3; i++) kitchen.Forkful();
+        AssertFits(kitchen.World, "breakfast, banner and Next");
+        Assert.True(kitchen.View.NextButton!.ActiveSelf);
     }
 
     [Theory]

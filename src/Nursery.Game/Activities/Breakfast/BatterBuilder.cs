@@ -26,9 +26,9 @@ public static class BatterBuilder
     private static readonly Color Flour = Color.FromBytes(250, 246, 240, 255);
     private static readonly Color Batter = Color.FromBytes(255, 190, 90, 255);
 
-    public static SceneObject Build(SceneObject background, KitcenView view)
+    public static SceneObject Build(SceneObject stage, KitcenView view)
     {
-        var part = Ui.Group(background, "Part1", L.Part1Home);
+        var part = Ui.Group(stage, "Part1", L.Part1Home);
         view.Part1 = part;
 
         Bowl(part, view);

@@ -27,9 +27,9 @@ public static class DecoratingBuilder
     /// <summary>From the fork's centre to the piece on its tines (the tines point at the baby, to the left).</summary>
     private static readonly Vector2 PieceOnTines = new(-74, 10);
 
-    public static void Build(SceneObject background, KitcenView view, Vector2 mouth)
+    public static void Build(SceneObject stage, KitcenView view, Vector2 mouth)
     {
-        var part = Ui.Group(background, "Part3", Vector2.Zero);
+        var part = Ui.Group(stage, "Part3", Vector2.Zero);
         view.Part3 = part;
         Stand(part, view);
         Grid(part, view);

@@ -2,15 +2,16 @@ using System.Numerics;
 using Nursery.Engine;
 using Nursery.Engine.UI;
 using Nursery.Game.Activities.Common;
+using Nursery.Game.Scenery;
 using static Nursery.Game.Activities.Breakfast.KitchenProps;
 using L = Nursery.Game.Activities.Breakfast.KitchenLayout;
 
 namespace Nursery.Game.Activities.Breakfast;
 
 /// <summary>
-/// Scene data of breakfast, the screen "KitchenSceneCanvas": the kitchen with the baby at the table,
-/// the batter panel, the decorating panel, the sparkles and crumbs, the coins and home button, then
-/// the banner, each drawn over what came before.
+/// Scene data of breakfast, the screen "KitchenSceneCanvas": the kitchen wall, the shelf and counter with the baby at the table,
+/// the batter panel, the decorating panel, the sparkles and crumbs on the stage, the coins and home
+/// button, then the banner, each drawn over what came before.
 /// </summary>
 public static class KitcenSceneBuilder
 {
@@ -22,18 +23,21 @@ public static class KitcenSceneBuilder
     {
         var view = root.AddComponent<KitcenView>();
         var background = ActivityScreenBuilder.Screen(root, view, Folder + "background");
-        KitchenBabyBuilder.Build(background, view);
-        BatterBuilder.Build(background, view);
-        DecoratingBuilder.Build(background, view, KitchenBabyBuilder.Mouth);
-        view.ItemParticles = Burst(background, "ItemParticles", "common/sparkle", 56, Vector2.Zero);
-        view.CakeDropParticles = Burst(background, "CakeDropParticles", Folder + "crumb", 22, new Vector2(0, -600));
+        var stage = ActivityScreenBuilder.Stage(background);
+        Ui.Image(stage, "Shelf", Folder + "shelf", L.Shelf);
+        Ui.Image(stage, "Counter", Folder + "counter", L.Counter);
+        KitchenBabyBuilder.Build(stage, view);
+        BatterBuilder.Build(stage, view);
+        DecoratingBuilder.Build(stage, view, KitchenBabyBuilder.Mouth);
+        view.ItemParticles = Burst(stage, "ItemParticles", "common/sparkle", 56, Vector2.Zero);
+        view.CakeDropParticles = Burst(stage, "CakeDropParticles", Folder + "crumb", 22, new Vector2(0, -600));
         ActivityScreenBuilder.Frame(background, view);
-        Banner(background, view);
+        Banner(stage, view);
     }
 
-    private static void Banner(SceneObject background, KitcenView view)
+    private static void Banner(SceneObject stage, KitcenView view)
     {
-        var banner = CompletionBannerBuilder.Build(background, L.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
+        var banner = CompletionBannerBuilder.Build(stage, L.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
         banner.Banner.GetComponent<RectTransform>()!.AnchoredPosition = L.Banner;
         Scale(banner.Banner, L.BannerScale);
         banner.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = L.NextButton;

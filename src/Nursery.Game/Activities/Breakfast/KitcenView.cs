@@ -78,6 +78,9 @@ public sealed partial class KitcenView : ActivityView<KitcenView>
         {
             case "MilkBoxCap":
                 if (MilkBoxCap is not null) Move(MilkBoxCap, MilkBoxCap.Position + new Vector3(12, 0, 0), 20);
+
+                // Once off, the cap is only scenery on its way out: a second tap must not run the step again.
+                SetButton(MilkBoxCap, false);
                 MilkCapHand?.SetActive(false);
                 SetApplicator(Spoon, true);
                 sound?.PlayItemPickedSound();

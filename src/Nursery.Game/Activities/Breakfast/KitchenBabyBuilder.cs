@@ -22,9 +22,9 @@ public static class KitchenBabyBuilder
     /// <summary>Where the baby's mouth is drawn on the screen, for the hint that leads the fork there.</summary>
     public static Vector2 Mouth => L.BabyRoot + (RootToMouth * L.BabyScale);
 
-    public static void Build(SceneObject background, KitcenView view)
+    public static void Build(SceneObject stage, KitcenView view)
     {
-        var corner = Ui.Group(background, "BabyCorner", Vector2.Zero);
+        var corner = Ui.Group(stage, "BabyCorner", Vector2.Zero);
         Picture(corner, "HighChair", "high-chair-back", L.HighChair);
 
         var figure = BabyBuilder.Build(corner, "Baby", BabyPose.Sitting, position: L.BabyRoot);

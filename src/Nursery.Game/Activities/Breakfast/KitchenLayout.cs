@@ -9,6 +9,10 @@ namespace Nursery.Game.Activities.Breakfast;
 /// </summary>
 public static class KitchenLayout
 {
+    /// <summary>The wall shelf and the counter: on the stage, so what stands on them stays there at every window shape.</summary>
+    public static readonly Vector2 Shelf = new(155, 65);
+    public static readonly Vector2 Counter = new(0, -432);
+
     /// <summary>The baby sits in its high chair at the left end of the table for the whole visit.</summary>
     public static readonly Vector2 BabyRoot = new(-320, -70);
     public const float BabyScale = 0.5f;

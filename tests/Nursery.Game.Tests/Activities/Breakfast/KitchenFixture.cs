@@ -14,11 +14,11 @@ namespace Nursery.Game.Tests.Activities.Breakfast;
 /// </summary>
 internal sealed class KitchenFixture
 {
-    public KitchenFixture()
+    public KitchenFixture((int Width, int Height)? window = null)
     {
         var preferences = new MemoryPreferences();
         preferences.SetInt("BreakFast", 1);
-        Shell = new ShellFixture(preferences);
+        Shell = new ShellFixture(preferences, window: window);
         Driver.Tap("PlayButton");
         Driver.Tap("BreakFast");
         Driver.Frame();

@@ -78,14 +78,22 @@ def background():
 '''
 
 
-@sprite("dustbin", 150, 180)
-def dustbin():
+@sprite("dustbin-back", 150, 180)
+def dustbin_back():
     return f'''
 {shadow(75, 170, 62, 8)}
+<rect x="10" y="28" width="130" height="24" rx="12" fill="{shade(MINT, -0.15)}" {G}/>
+<ellipse cx="75" cy="40" rx="54" ry="7" fill="{shade(MINT, -0.55)}"/>
+'''
+
+
+@sprite("dustbin", 150, 180)
+def dustbin():
+    """The bin's body, drawn over the litter that falls in behind it; its back half is dustbin-back."""
+    return f'''
 <g {G}>
 <path d="M22 46H128L116 164Q115 170 108 170H42Q35 170 34 164Z" fill="{MINT}"/>
-<rect x="10" y="28" width="130" height="24" rx="12" fill="{shade(MINT, -0.15)}"/>
-<path d="M58 28V18Q58 10 66 10H84Q92 10 92 18V28" fill="none"/>
+<path d="M10 40Q10 52 22 52H128Q140 52 140 40" fill="{shade(MINT, -0.15)}"/>
 </g>
 <path d="M56 70V150M75 70V150M94 70V150" {THIN} fill="none"/>
 <path d="M52 100l12 10 16-22" fill="none" stroke="#fff" stroke-width="6" stroke-linecap="round" stroke-linejoin="round" stroke-opacity=".8"/>

@@ -5,27 +5,31 @@ namespace Nursery.Game.Activities.OutdoorPlay;
 /// <summary>Where things stand in the yard and its popups, in canvas units from the centre (y up).</summary>
 public static class OutdoorLayout
 {
-    public static readonly Vector2 Slide = new(-270, 20);
-    public static readonly Vector2 Swing = new(275, 45);
-    public static readonly Vector2 Jumper = new(-10, -75);
-    public static readonly Vector2 Pool = new(235, -185);
-    public static readonly Vector2 Soil = new(-255, -200);
+    public static readonly Vector2 Slide = new(-290, 35);
+    public static readonly Vector2 Swing = new(290, 45);
+    public static readonly Vector2 Jumper = new(0, -15);
+    public static readonly Vector2 Pool = new(170, -200);
+    public static readonly Vector2 Soil = new(-220, -195);
+
+    /// <summary>The slide and the swing are drawn a little smaller in the yard than in their close-ups.</summary>
+    public const float YardPlayScale = 0.85f;
+    public const float DustbinScale = 0.8f;
 
     /// <summary>The grown plants on the yard's soil, from its centre.</summary>
     public static readonly Vector2[] YardBeds = [new(-80, 20), new(0, 20), new(80, 20)];
     public const float YardPlantScale = 0.45f;
 
     /// <summary>The bin waits off the right edge and stops here; litter falls to the target's y inside it.</summary>
-    public static readonly Vector2 DustbinStart = new(760, -120);
-    public static readonly Vector2 DustbinTarget = new(350, -150);
+    public static readonly Vector2 DustbinStart = new(780, -135);
+    public static readonly Vector2 DustbinTarget = new(360, -160);
 
     public static readonly (string Name, string Sprite, Vector2 Position)[] Litter =
     [
-        ("Thaila", "outdoor/litter-bag", new(-395, -95)),
-        ("Apple", "outdoor/litter-apple", new(-120, -175)),
-        ("Bottle", "outdoor/litter-bottle", new(35, -235)),
-        ("Banana", "outdoor/litter-banana", new(140, -120)),
-        ("SheeshayKiBottle", "outdoor/litter-glass-bottle", new(-75, 35)),
+        ("Thaila", "outdoor/litter-bag", new(-395, -105)),
+        ("Apple", "outdoor/litter-apple", new(-35, -150)),
+        ("Bottle", "outdoor/litter-bottle", new(245, -95)),
+        ("Banana", "outdoor/litter-banana", new(115, -100)),
+        ("SheeshayKiBottle", "outdoor/litter-glass-bottle", new(-110, 0)),
     ];
 
     public static readonly Vector2 HappyBar = new(-10, 245);

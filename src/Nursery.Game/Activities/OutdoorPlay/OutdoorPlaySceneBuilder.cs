@@ -20,7 +20,7 @@ public static class OutdoorPlaySceneBuilder
         YardBuilder.Build(background, view);
         YardBuilder.Litter(background, view);
         view.DustbinPopupParent = OutdoorParts.Instruction(background, "DustbinPopupParent", "DustbinPopup", "DustbinPopupCross", view.CrossPopup, out var panel,
-            ("outdoor/litter-banana", new(-170, 0), 0.9f), ("outdoor/litter-bottle", new(-90, -40), 0.8f), ("outdoor/arrow", new(10, -10), 1f), ("outdoor/dustbin", new(150, -10), 0.85f));
+            ("outdoor/litter-banana", new(-185, 30), 1.5f), ("outdoor/litter-apple", new(-120, -55), 1.3f), ("outdoor/arrow", new(0, -10), 1.4f), ("outdoor/dustbin", new(165, -10), 1.3f));
         view.DustbinPopup = panel;
         RepairPopupBuilder.Slides(background, view);
         var locked = PlayPopupBuilder.Jumper(background, view);

@@ -190,8 +190,15 @@ public sealed partial class OutdoorView : ActivityView<OutdoorView>
 
     protected override SceneObject? Banner => CoinsWinning;
 
-    protected override void WhenFirstActive()
+    protected override void WhenFirstActive() => StartSequence(StartUp());
+
+    /// <summary>
+    /// The screen's canvas takes its final scale when its own start-up runs, after this view's, so the
+    /// world positions recorded and the bin's first move wait for the next frame.
+    /// </summary>
+    private IEnumerable<Wait> StartUp()
     {
+        yield return Wait.NextFrame;
         Positioning();
         DustbinFunc();
         LockObjects();

@@ -17,15 +17,15 @@ public static class RepairPopupBuilder
 {
     private static readonly (string Sprite, Vector2 Position, float Scale)[] ToolPictures =
     [
-        ("outdoor/hammer", new(-140, -60), 0.8f),
-        ("outdoor/spray", new(0, -60), 0.8f),
-        ("outdoor/cloth", new(140, -60), 0.8f),
+        ("outdoor/hammer", new(-150, -85), 1f),
+        ("outdoor/spray", new(0, -85), 1f),
+        ("outdoor/cloth", new(150, -85), 1f),
     ];
 
     public static void Slides(SceneObject background, OutdoorView view)
     {
         view.SlideRepairPopupParent = OutdoorParts.Instruction(background, "SlideRepairPopupParent", "SlideRepairPopup", "SlideRepairPopupCross", view.CrossPopup, out var panel,
-            [("outdoor/slide-coral", new(0, 60), 0.55f), ("outdoor/crack", new(20, 70), 0.5f), .. ToolPictures]);
+            [("outdoor/slide-coral", new(0, 70), 0.6f), ("outdoor/crack", new(24, 76), 0.5f), .. ToolPictures]);
         view.SlideRepairPopup = panel;
 
         view.SlideParentPopup = OutdoorParts.Popup(background, "SlideParentPopup", out var card);

@@ -20,8 +20,10 @@ public static class YardBuilder
         var yard = Ui.Group(background, "Yard", Vector2.Zero);
         view.MainSwingImage = Play(yard, "MainSwingImage", "outdoor/swing", OutdoorLayout.Swing, view.OnSlideClick);
         Marks(view.MainSwingImage, new Vector2(-62, 40), new Vector2(48, -70), 0.8f);
+        view.MainSwingImage.LocalScale = new Vector3(OutdoorLayout.YardPlayScale, OutdoorLayout.YardPlayScale, 1);
         view.MainSlide = Play(yard, "MainSlideImage", "outdoor/slide-coral", OutdoorLayout.Slide, view.OnSlideClick);
         Marks(view.MainSlide, new Vector2(40, 10), new Vector2(-70, -60), 0.8f, "SlideCrack", "SlideDirt");
+        view.MainSlide.LocalScale = new Vector3(OutdoorLayout.YardPlayScale, OutdoorLayout.YardPlayScale, 1);
         view.MainPoolImage = Play(yard, "MainPoolImage", "outdoor/pool-yard", OutdoorLayout.Pool, view.OnSwimmingClick);
         view.MainJumper = Play(yard, "MainJumperImage", "outdoor/trampoline-coral", OutdoorLayout.Jumper, view.OnJumperClick);
         view.MainSoilImage = Play(yard, "MainSoilImage", "outdoor/soil", OutdoorLayout.Soil, view.OnSlideClick);
@@ -49,7 +51,10 @@ public static class YardBuilder
         }
 
         view.DirtItems = [.. items];
-        var bin = Ui.Image(background, "DustbinImage", "outdoor/dustbin", OutdoorLayout.DustbinStart).Object;
+        // Litter becomes the bin's first child, between its back and its front.
+        var bin = Ui.Image(background, "DustbinImage", "outdoor/dustbin-back", OutdoorLayout.DustbinStart).Object;
+        Ui.Image(bin, "DustbinFront", "outdoor/dustbin", Vector2.Zero);
+        bin.LocalScale = new Vector3(OutdoorLayout.DustbinScale, OutdoorLayout.DustbinScale, 1);
         bin.AddComponent(new BoxCollider { Size = new Vector2(130, 150), Offset = new Vector2(0, 10) });
         view.Dustbin = bin;
         view.DustbinTarget = Ui.Group(background, "DustbinTarget", OutdoorLayout.DustbinTarget);

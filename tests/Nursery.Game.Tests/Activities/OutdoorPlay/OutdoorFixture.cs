@@ -45,6 +45,33 @@ internal sealed class OutdoorFixture
     public void DragAside(SceneObject? item) =>
         Driver.Drag(Driver.ScreenPositionOf(item!), Driver.ScreenPositionOf(item!) + new Vector2(-60, 90));
 
+    /// <summary>A visit played up to the pool, which has just been opened by the jumper's close.</summary>
+    public static OutdoorFixture ReadyForThePool()
+    {
+        var yard = new OutdoorFixture();
+        yard.Litter();
+        yard.Slides();
+        yard.Jumper();
+        return yard;
+    }
+
+    /// <summary>A visit played up to the garden popup, the shovel ready to dig.</summary>
+    public static OutdoorFixture ReadyForTheGarden()
+    {
+        var yard = ReadyForThePool();
+        yard.Pool();
+        yard.Swing();
+        yard.OpenGarden();
+        return yard;
+    }
+
+    /// <summary>Whether the object's centre is drawn inside the window.</summary>
+    public bool OnScreen(SceneObject item)
+    {
+        var point = Driver.ScreenPositionOf(item);
+        return point.X is >= 0 && point.X <= World.Screen.Width && point.Y is >= 0 && point.Y <= World.Screen.Height;
+    }
+
     public void Litter()
     {
         Wait(2.1f);

@@ -285,10 +285,14 @@ for _c, _v in [("sky", SKY), ("pink", PINK), ("yellow", YELLOW)]:
 
 @sprite("soil", 280, 110)
 def soil():
+    """The garden plot: dark soil in a low wooden frame, with three furrows."""
     return f'''
-<path d="M20 50Q10 14 60 12Q140 2 220 12Q272 16 262 54Q270 96 210 100Q140 108 66 100Q12 94 20 50Z" fill="{SOIL}" {G}/>
-<path d="M40 40Q140 26 240 40M36 62Q140 48 246 62M44 84Q140 72 236 84" fill="none" stroke="{SOIL2}" stroke-width="3" stroke-linecap="round"/>
-{hi(70, 26, 24, 5, -4)}
+{shadow(140, 100, 132, 8)}
+<rect x="6" y="10" width="268" height="88" rx="20" fill="{ORANGE}" {G}/>
+<rect x="22" y="24" width="236" height="60" rx="12" fill="{SOIL}" {G}/>
+<path d="M44 44Q140 36 236 44M44 64Q140 56 236 64" fill="none" stroke="{SOIL2}" stroke-width="4" stroke-linecap="round"/>
+<path d="M64 10V24M140 10V24M216 10V24M64 84V98M140 84V98M216 84V98" {THIN}/>
+{hi(60, 16, 30, 3, 0)}
 '''
 
 
@@ -495,7 +499,7 @@ def apple(cx=0, cy=0):
 
 
 def capsicum(cx=0, cy=0):
-    return (f'<path d="M{cx - 8} {cy - 18}Q{cx - 28} {cy - 22} {cx - 26} {cy + 4}Q{cx - 22} {cy + 28} {cx - 8} {cy + 24}Q{cx} {cy + 30} {cx + 8} {cy + 24}Q{cx + 22} {cy + 28} {cx + 26} {cy + 4}Q{cx + 28} {cy - 22} {cx + 8} {cy - 18}Z" fill="#ff5f5f" {G}/>'
+    return (f'<path d="M{cx - 8} {cy - 18}Q{cx - 28} {cy - 22} {cx - 26} {cy + 4}Q{cx - 22} {cy + 28} {cx - 8} {cy + 24}Q{cx} {cy + 30} {cx + 8} {cy + 24}Q{cx + 22} {cy + 28} {cx + 26} {cy + 4}Q{cx + 28} {cy - 22} {cx + 8} {cy - 18}Z" fill="{ORANGE}" {G}/>'
             f'<path d="M{cx - 8} {cy - 18}Q{cx} {cy - 26} {cx + 8} {cy - 18}M{cx} {cy - 22}V{cy - 32}" fill="{MINT}" {G}/>'
             f'<ellipse cx="{cx - 12}" cy="{cy - 4}" rx="4" ry="9" fill="#fff" fill-opacity=".35"/>')
 
@@ -512,7 +516,7 @@ def pear(cx=0, cy=0):
             f'<ellipse cx="{cx - 10}" cy="{cy + 6}" rx="4" ry="8" fill="#fff" fill-opacity=".35"/>')
 
 
-FRUITS = {"apple": (apple, MINT), "capsicum": (capsicum, YELLOW), "cherry": (cherry, PINK), "pear": (pear, SKY)}
+FRUITS = {"apple": (apple, YELLOW), "capsicum": (capsicum, MINT), "cherry": (cherry, PINK), "pear": (pear, SKY)}
 
 for _n, (_fruit, _colour) in FRUITS.items():
     sprite(f"seed-{_n}", 90, 112)(lambda f=_fruit, c=_colour: seed_pack(c, f()))

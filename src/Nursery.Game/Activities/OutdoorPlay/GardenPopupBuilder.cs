@@ -20,7 +20,7 @@ public static class GardenPopupBuilder
     public static void Build(SceneObject background, OutdoorView view)
     {
         view.GardeningFirstPopup = OutdoorParts.Instruction(background, "GardeningFirstPopup", "GardeningFirstOnlyPopup", "CrossGardeningFirstPopup", view.CrossPopup, out var panel,
-            ("outdoor/shovel", new(-165, 10), 0.6f), ("outdoor/seed-apple", new(-55, 10), 0.75f), ("outdoor/watering-can", new(65, 10), 0.6f), ("outdoor/plant-apple", new(175, -40), 0.55f));
+            ("outdoor/shovel", new(-190, -10), 0.95f), ("outdoor/seed-apple", new(-75, -10), 1.1f), ("outdoor/watering-can", new(55, -10), 0.95f), ("outdoor/plant-apple", new(190, -20), 1f));
         view.GardeningFirstOnlyPopup = panel;
 
         view.GardeningPopup = OutdoorParts.Popup(background, "GardeningPopup", out var card, "outdoor/garden-card");

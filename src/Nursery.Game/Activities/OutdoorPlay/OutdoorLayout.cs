@@ -54,16 +54,16 @@ public static class OutdoorLayout
     public static readonly Vector2 JumperStage = new(120, -165);
     public static readonly Vector2 JumpingBabyTarget = new(120, -80);
     public static readonly Vector2 JumpingBabyHome = new(-175, -120);
-    public static readonly Vector2 JumpBar = new(120, 150);
+    public static readonly Vector2 JumpBar = new(-110, 175);
     public const float JumpBarScale = 0.6f;
-    public const float JumpHeight = 150;
+    public const float JumpHeight = 95;
 
-    public static readonly Vector2 PoolStage = new(110, -120);
-    public static readonly Vector2 Water = new(110, -100);
-    public static readonly Vector2 WaterSize = new(380, 110);
+    public static readonly Vector2 PoolStage = new(140, -120);
+    public static readonly Vector2 Water = new(140, -100);
+    public static readonly Vector2 WaterSize = new(360, 110);
     public static readonly Vector2 SwimmingBabyHome = new(-190, -110);
-    public static readonly Vector2 ToyGrid = new(-210, -40);
-    public static readonly Vector2[] ToySlots = [new(-55, 105), new(55, 105), new(-55, 0), new(55, 0), new(0, -105)];
+    public static readonly Vector2 ToyGrid = new(-170, -40);
+    public static readonly Vector2[] ToySlots = [new(-50, 105), new(50, 105), new(-50, 0), new(50, 0), new(0, -105)];
 
     /// <summary>Wider apart than a tool's box, so a drop touches one bed only.</summary>
     public static readonly Vector2[] Spots = [new(-265, -75), new(-75, -75), new(115, -75)];

@@ -31,7 +31,7 @@ public static class PlayPopupBuilder
             jumper.SetActive(i == 0);
         }
 
-        var locked = Choices(card, "Jumper", "outdoor/trampoline-", JumperColours, 0.34f, view.OnJumperClick, view);
+        var locked = Choices(card, "Jumper", c => ["outdoor/trampoline-" + c], JumperColours, 0.34f, view.OnJumperClick, view);
         view.JumpingBabyTarget = OutdoorParts.Target(card, "JumpingBabyTarget", OutdoorLayout.JumpingBabyTarget, new Vector2(160, 70));
 
         var holder = Ui.Group(card, "JumpingBabyHolder", Vector2.Zero);
@@ -73,7 +73,7 @@ public static class PlayPopupBuilder
             if (i == 0) view.ThatPool = pool;
         }
 
-        var locked = Choices(card, "Pool", "outdoor/pool-rim-", PoolColours, 0.2f, view.OnSwimmingClick, view);
+        var locked = Choices(card, "Pool", c => ["outdoor/pool-water", "outdoor/pool-rim-" + c], PoolColours, 0.19f, view.OnSwimmingClick, view);
         view.SwimmingBabyTarget = OutdoorParts.Target(card, "SwimmingBabyTarget", OutdoorLayout.Water, OutdoorLayout.WaterSize);
         OutdoorParts.Target(card, "ToyTarget", OutdoorLayout.Water, OutdoorLayout.WaterSize);
 
@@ -119,7 +119,7 @@ public static class PlayPopupBuilder
     }
 
     /// <summary>The variants' choice buttons, named like the variants; the last waits to be bought.</summary>
-    private static List<SceneObject> Choices(SceneObject card, string prefix, string spritePrefix, string[] colours, float pictureScale, Action onClick, OutdoorView view)
+    private static List<SceneObject> Choices(SceneObject card, string prefix, Func<string, string[]> pictures, string[] colours, float pictureScale, Action onClick, OutdoorView view)
     {
         var locked = new List<SceneObject>();
         for (var i = 0; i < colours.Length; i++)
@@ -128,7 +128,7 @@ public static class PlayPopupBuilder
             var holder = Ui.Group(card, name, OutdoorLayout.ChoiceButtons[i], new Vector2(100, 100));
             var item = Ui.Group(holder, name, Vector2.Zero, new Vector2(100, 100));
             var face = Ui.Button(item, name, "outdoor/choice-button", Vector2.Zero, onClick).Object;
-            Ui.Image(face, "Picture", spritePrefix + colours[i], Vector2.Zero).Object.LocalScale = new Vector3(pictureScale, pictureScale, 1);
+            foreach (var picture in pictures(colours[i])) Ui.Image(face, "Picture", picture, Vector2.Zero).Object.LocalScale = new Vector3(pictureScale, pictureScale, 1);
             if (i < colours.Length - 1) continue;
             PriceTagBuilder.Attach(holder, OutdoorLayout.LockedVariantPrice, new Vector2(0, -48), view.OnItems, cover: item).LocalScale = new Vector3(0.6f, 0.6f, 1);
             locked.Add(item);

@@ -2,6 +2,7 @@ using Nursery.Engine;
 using Nursery.Game.Activities.Bathing;
 using Nursery.Game.Activities.Dressing;
 using Nursery.Game.Activities.Breakfast;
+using Nursery.Game.Activities.OutdoorPlay;
 using Nursery.Game.Shell.CoinGames;
 
 namespace Nursery.Game.Shell;
@@ -27,6 +28,7 @@ public static class GameSceneBuilder
         navigation.MainMenu = MainMenuBuilder.Template();
         navigation.Selection = SelectionBuilder.Template();
         navigation.Bathing = BathingSceneBuilder.Template();
+        navigation.OutdoorPlay = OutdoorPlaySceneBuilder.Template();
         navigation.Dressing = DressingSceneBuilder.Template();
         navigation.Breakfast = KitcenSceneBuilder.Template();
     }

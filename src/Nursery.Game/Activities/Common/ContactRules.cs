@@ -2,6 +2,7 @@ using Nursery.Engine;
 using Nursery.Game.Activities.Bathing;
 using Nursery.Game.Activities.Breakfast;
 using Nursery.Game.Activities.Dressing;
+using Nursery.Game.Activities.OutdoorPlay;
 using Nursery.Game.Shell;
 using static Nursery.Game.Activities.Common.ContactRule;
 
@@ -12,13 +13,21 @@ namespace Nursery.Game.Activities.Common;
 /// Every row is tested on every contact, in order, and every row that matches applies. "a" is the
 /// dragged object's applicator, "t" the touched object. A row that writes a member of an activity
 /// view does so on that view's Instance and does nothing when that activity is not open.
-/// Rows 1, 7 to 9, 22, 23, 37, 40, 44, 45, 47, 48 and 50 come with their activities.
+/// Rows 22, 23, 37, 40, 44, 45, 47, 48 and 50 come with their activities.
 /// </summary>
 public static class ContactRules
 {
     public static readonly IReadOnlyList<ContactRule> Table =
     [
         // Outdoor play, yard cleaning.
+        When(1, Tagged("DirtObjects"), Named("DustbinImage"), (a, _) =>
+        {
+            a.Collided = true;
+            if (a.Object.Name is not ("Thaila" or "Apple" or "Bottle" or "Banana" or "SheeshayKiBottle")) return;
+            if (OutdoorView.Instance is { } yard) yard.DustbinObjects = a.Object;
+            a.DisableOwnApplicator();
+            a.FireEnter();
+        }),
         When(2, Named("HammerImage"), Named("CrackImage"), (a, _) => { a.Collided = true; a.FireEnter(); }),
         When(3, Named("SprayImage"), Named("DirtImage"), (a, _) => { a.Collided = true; a.FireEnter(); }),
 
@@ -34,6 +43,45 @@ public static class ContactRules
         {
             a.ToyBool = true;
             a.CrossPoolPopup?.SetActive(true);
+        }),
+        When(7, Named("ShovelImage"), Tagged("ShovelSpot"), (a, t) =>
+        {
+            a.DisableOwnApplicator();
+            a.DisableOwnCollider();
+            var dig = a.World.Tweens.MoveTo(a.Object, new System.Numerics.Vector2(a.Object.Position.X - 1, a.Object.Position.Y), new Engine.Tweening.TweenOptions { Speed = 6, Ease = Engine.Tweening.EaseType.linear, Loop = Engine.Tweening.LoopType.pingPong });
+            if (OutdoorView.Instance is { } yard)
+            {
+                yard.ShovelSpotName = t;
+                yard.ShovelDigging = dig;
+            }
+
+            a.FireEnter();
+        }),
+        When(8, Tagged("SeedPack"), Tagged("SeedsCollider"), (a, t) =>
+        {
+            if (OutdoorView.Instance is not { } yard) return;
+            yard.SeedName = a.Object.Name;
+            ApplicatorListener.DisableCollider(t);
+            a.Object.Position = t.Position with { Z = a.Object.Position.Z };
+            a.DisableOwnApplicator();
+            if (a.Object.GetComponent<Engine.Animation.Animator>() is { } pour) pour.Enabled = true;
+            a.DisableOwnCollider();
+            a.FireEnter();
+            switch (t.Name)
+            {
+                case "Mud1Position": yard.Mud1Seed = a.Object.Name; break;
+                case "Mud2Position": yard.Mud2Seed = a.Object.Name; break;
+                case "Mud3Position": yard.Mud3Seed = a.Object.Name; break;
+            }
+        }),
+        When(9, Named("WateringImage"), Tagged("SeedsCollider"), (a, t) =>
+        {
+            if (OutdoorView.Instance is not { } yard) return;
+            yard.MudName = t.Name;
+            a.DisableOwnApplicator();
+            a.DisableOwnCollider();
+            ApplicatorListener.DisableCollider(t);
+            a.FireEnter();
         }),
 
         // Bath time.

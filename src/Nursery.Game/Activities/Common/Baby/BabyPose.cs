@@ -27,4 +27,10 @@ public enum BabyPose
 
     /// <summary>Wrapped in the towel with its hood.</summary>
     Towel,
+
+    /// <summary>High in the air above a jumper: arms straight up, legs kicked wide.</summary>
+    Airborne,
+
+    /// <summary>Standing with the swim ring round the tummy, ready for the pool.</summary>
+    SwimReady,
 }

@@ -109,6 +109,31 @@ public static class BabyPoses
         new(Head, 0, -120, 0),
     ];
 
+    private static readonly BabyPoseRow[] Airborne =
+    [
+        new(TorsoBack, 0, 0, 0),
+        new(LegLeft, -37, 10, 40),
+        new(LegRight, 37, 10, -40),
+        new(ArmLeft, -66, -88, 160),
+        new(ArmRight, 66, -88, -160),
+        new(Torso, 0, 0, 0),
+        new(Head, 0, -120, -6),
+    ];
+
+    private static readonly BabyPoseRow[] SwimReady =
+    [
+        new(Shadow, 0, 146, 0),
+        new(TorsoBack, 0, 0, 0),
+        new(LegLeft, -37, 10, 0),
+        new(LegRight, 37, 10, 0),
+        new(SwimRingBack, 0, -10, 0),
+        new(ArmLeft, -66, -88, 60),
+        new(ArmRight, 66, -88, -60),
+        new(Torso, 0, 0, 0),
+        new(SwimRing, 0, -10, 0),
+        new(Head, 0, -120, 0),
+    ];
+
     public static IReadOnlyList<BabyPoseRow> Rows(BabyPose pose) => pose switch
     {
         BabyPose.Standing => Standing,
@@ -119,6 +144,8 @@ public static class BabyPoses
         BabyPose.Tub => Tub,
         BabyPose.Swimming => Swimming,
         BabyPose.Jumping => Jumping,
+        BabyPose.Airborne => Airborne,
+        BabyPose.SwimReady => SwimReady,
         _ => Towel,
     };
 
@@ -136,7 +163,7 @@ public static class BabyPoses
     /// <summary>The face the model sheet gives the pose.</summary>
     public static BabyExpression Face(BabyPose pose) => pose switch
     {
-        BabyPose.Holding or BabyPose.Tub or BabyPose.Swimming or BabyPose.Jumping => BabyExpression.Laugh,
+        BabyPose.Holding or BabyPose.Tub or BabyPose.Swimming or BabyPose.Jumping or BabyPose.Airborne => BabyExpression.Laugh,
         BabyPose.Bed => BabyExpression.Asleep,
         BabyPose.Towel => BabyExpression.Happy,
         _ => BabyExpression.Smile,

@@ -7,6 +7,7 @@ using Nursery.Game.MiniGames.Piano;
 using Nursery.Game.Tests.Activities.Bathing;
 using Nursery.Game.Tests.Activities.Breakfast;
 using Nursery.Game.Tests.Activities.Dressing;
+using Nursery.Game.Tests.Activities.OutdoorPlay;
 using Nursery.Game.Tests.MiniGames;
 using Nursery.Game.Tests.Shell;
 
@@ -83,6 +84,21 @@ public class WindowShapeTests
         bath.Driver.Tap("NextButton");
         bath.Driver.Frame();
         Assert.Equal(1, bath.Shell.Preferences.GetInt("OutdoorPlay"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_whole_outdoor_visit_fits_and_is_played_to_its_end(int width, int height)
+    {
+        var yard = new OutdoorFixture(window: (width, height)) { WhenOpened = (world, popup) => AssertFits(world, $"outdoor play, {popup}") };
+        yard.Litter();
+        yard.Slides();
+        yard.Jumper();
+        yard.Pool();
+        yard.Swing();
+        yard.Garden();
+        AssertFits(yard.World, "outdoor play, banner and Next");
+        Assert.True(yard.View.NextButton!.ActiveSelf);
     }
 
     [Theory]

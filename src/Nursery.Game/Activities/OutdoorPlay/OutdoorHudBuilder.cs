@@ -5,24 +5,23 @@ using Nursery.Game.Activities.Common;
 
 namespace Nursery.Game.Activities.OutdoorPlay;
 
-/// <summary>Scene data over the popups: the repairs' stars, the happiness bar, the coins and home button, and the banner.</summary>
+/// <summary>Scene data over the popups: the repairs' stars and the happiness bar, and the banner over the corner buttons.</summary>
 public static class OutdoorHudBuilder
 {
     /// <summary>Litter, slides, swing instructions, jumper, pool, garden.</summary>
     public const int HappySteps = 6;
 
-    public static void Build(SceneObject background, OutdoorView view)
+    public static void Build(SceneObject stage, OutdoorView view)
     {
-        view.ItemParticles = OutdoorEffects.Stars(background, OutdoorLayout.RepairPicture);
-        var happy = HappinessBarBuilder.Build(background, OutdoorLayout.HappyBar, HappySteps);
+        view.ItemParticles = OutdoorEffects.Stars(stage, OutdoorLayout.RepairPicture);
+        var happy = HappinessBarBuilder.Build(stage, OutdoorLayout.HappyBar, HappySteps);
         happy.Animator.Object.LocalScale = new Vector3(OutdoorLayout.HappyBarScale, OutdoorLayout.HappyBarScale, 1);
         view.HappyBar = happy.Animator;
-        ActivityScreenBuilder.Frame(background, view);
     }
 
-    public static void Banner(SceneObject background, OutdoorView view)
+    public static void Banner(SceneObject stage, OutdoorView view)
     {
-        var banner = CompletionBannerBuilder.Build(background, OutdoorLayout.BannerCoins, view.OnCoinsButton, view.OnNextButton);
+        var banner = CompletionBannerBuilder.Build(stage, OutdoorLayout.BannerCoins, view.OnCoinsButton, view.OnNextButton);
         banner.Banner.GetComponent<RectTransform>()!.AnchoredPosition = OutdoorLayout.Banner;
         banner.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = OutdoorLayout.NextButton;
         HintHandBuilder.Build(banner.NextButton, "NextHand", new Vector2(10, -10));

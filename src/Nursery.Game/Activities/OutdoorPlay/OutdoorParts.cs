@@ -13,13 +13,13 @@ public static class OutdoorParts
 {
     private static readonly Color VeilColour = new(0.16f, 0.1f, 0.2f, 0.45f);
 
-    /// <summary>A hidden popup covering the screen: a dim veil that keeps taps off the yard, then its card.</summary>
+    /// <summary>A hidden popup covering the screen: a dim veil that keeps taps off the yard, then its card on a stage.</summary>
     public static SceneObject Popup(SceneObject parent, string name, out SceneObject card, string cardSprite = "outdoor/popup-card")
     {
         var popup = Ui.Group(parent, name, Vector2.Zero);
         popup.GetComponent<RectTransform>()!.Stretch();
         Ui.Veil(popup, "Veil", VeilColour);
-        card = Ui.Image(popup, name + "Card", cardSprite, OutdoorLayout.Card, takesInput: true).Object;
+        card = Ui.Image(Ui.Stage(popup), name + "Card", cardSprite, OutdoorLayout.Card, takesInput: true).Object;
         popup.SetActive(false);
         return popup;
     }
@@ -30,7 +30,7 @@ public static class OutdoorParts
         var popup = Ui.Group(parent, name, Vector2.Zero);
         popup.GetComponent<RectTransform>()!.Stretch();
         Ui.Veil(popup, "Veil", VeilColour);
-        panel = Ui.Image(popup, panelName, "outdoor/popup-panel", new Vector2(0, -10), takesInput: true).Object;
+        panel = Ui.Image(Ui.Stage(popup), panelName, "outdoor/popup-panel", new Vector2(0, -10), takesInput: true).Object;
         foreach (var (sprite, position, scale) in pictures)
         {
             var picture = Ui.Image(panel, "Picture", sprite, position).Object;

@@ -15,9 +15,9 @@ public static class YardBuilder
 {
     public static readonly string[] Seeds = ["AppleSeedPack", "CapsicumSeedPack", "CherrySeedPack", "PearSeedPack"];
 
-    public static void Build(SceneObject background, OutdoorView view)
+    public static void Build(SceneObject stage, OutdoorView view)
     {
-        var yard = Ui.Group(background, "Yard", Vector2.Zero);
+        var yard = Ui.Group(stage, "Yard", Vector2.Zero);
         view.MainSwingImage = Play(yard, "MainSwingImage", "outdoor/swing", OutdoorLayout.Swing, view.OnSlideClick);
         Marks(view.MainSwingImage, new Vector2(-62, 40), new Vector2(48, -70), 0.8f);
         view.MainSwingImage.LocalScale = new Vector3(OutdoorLayout.YardPlayScale, OutdoorLayout.YardPlayScale, 1);
@@ -40,9 +40,9 @@ public static class YardBuilder
     }
 
     /// <summary>The bin waiting off screen, the spot it stops at, and the five pieces of litter on the grass.</summary>
-    public static void Litter(SceneObject background, OutdoorView view)
+    public static void Litter(SceneObject stage, OutdoorView view)
     {
-        var garbage = Ui.Group(background, "Garbage", Vector2.Zero);
+        var garbage = Ui.Group(stage, "Garbage", Vector2.Zero);
         var items = new List<SceneObject>();
         foreach (var (name, sprite, position) in OutdoorLayout.Litter)
         {
@@ -52,13 +52,13 @@ public static class YardBuilder
 
         view.DirtItems = [.. items];
         // Litter becomes the bin's first child, between its back and its front.
-        var bin = Ui.Image(background, "DustbinImage", "outdoor/dustbin-back", OutdoorLayout.DustbinStart).Object;
+        var bin = Ui.Image(stage, "DustbinImage", "outdoor/dustbin-back", OutdoorLayout.DustbinStart).Object;
         Ui.Image(bin, "DustbinFront", "outdoor/dustbin", Vector2.Zero);
         bin.LocalScale = new Vector3(OutdoorLayout.DustbinScale, OutdoorLayout.DustbinScale, 1);
         bin.AddComponent(new BoxCollider { Size = new Vector2(130, 150), Offset = new Vector2(0, 10) });
         view.Dustbin = bin;
-        view.DustbinTarget = Ui.Group(background, "DustbinTarget", OutdoorLayout.DustbinTarget);
-        view.DustbinHand = OutdoorParts.Hand(background, "DustbinHand", OutdoorLayout.Litter[3].Position);
+        view.DustbinTarget = Ui.Group(stage, "DustbinTarget", OutdoorLayout.DustbinTarget);
+        view.DustbinHand = OutdoorParts.Hand(stage, "DustbinHand", OutdoorLayout.Litter[3].Position);
         foreach (var item in items) item.GetComponent<Common.ApplicatorListener>()!.Hand = view.DustbinHand;
     }
 

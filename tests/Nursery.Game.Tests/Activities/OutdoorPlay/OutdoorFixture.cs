@@ -14,17 +14,20 @@ namespace Nursery.Game.Tests.Activities.OutdoorPlay;
 /// </summary>
 internal sealed class OutdoorFixture
 {
-    public OutdoorFixture(MemoryPreferences? preferences = null)
+    public OutdoorFixture(MemoryPreferences? preferences = null, (int Width, int Height)? window = null)
     {
         preferences ??= new MemoryPreferences();
         preferences.SetInt("OutdoorPlay", 1);
-        Shell = new ShellFixture(preferences);
+        Shell = new ShellFixture(preferences, window: window);
         Driver.Tap("PlayButton");
         Driver.Tap("OutdoorPlay");
         Driver.Frame();
     }
 
     public ShellFixture Shell { get; }
+
+    /// <summary>Called with the world and a name whenever a step has opened a popup or close-up, for checks of what it shows.</summary>
+    public Action<World, string> WhenOpened { get; init; } = (_, _) => { };
 
     public PlayDriver Driver => Shell.Driver;
 
@@ -75,17 +78,19 @@ internal sealed class OutdoorFixture
     public void Litter()
     {
         Wait(2.1f);
+        WhenOpened(World, "the bin's instructions");
         Driver.Tap("DustbinPopupCross");
         foreach (var item in View.DirtItems.ToArray()) Drag(item, View.Dustbin);
         Wait(2.2f);
+        WhenOpened(World, "the slides' instructions");
         Driver.Tap("SlideRepairPopupCross");
     }
 
     /// <summary>Hammer on the crack, spray on the dirt, the cloth rubbed over it until it is clean.</summary>
     public void Repair(SceneObject? hammer, SceneObject? spray, SceneObject? cloth, SceneObject popup)
     {
-        var crack = popup.FindPath(popup.Name + "Card/CrackImage");
-        var dirt = popup.FindPath(popup.Name + "Card/DirtImage");
+        var crack = popup.FindPath("Stage/" + popup.Name + "Card/CrackImage");
+        var dirt = popup.FindPath("Stage/" + popup.Name + "Card/DirtImage");
         Drag(hammer, crack);
         Wait(3.5f);
         Drag(spray, dirt);
@@ -102,7 +107,9 @@ internal sealed class OutdoorFixture
     public void Slides()
     {
         Tap(View.MainSlide);
+        WhenOpened(World, "the slide chooser");
         Tap(View.Slide1Image);
+        WhenOpened(World, "the first slide's close-up");
         Repair(View.Hammer, View.Spray, View.Cloth, View.Slide1Popup!);
         Tap(View.CrossSlide1Popup);
         Tap(View.Slide2Image);
@@ -114,6 +121,7 @@ internal sealed class OutdoorFixture
     public void Jumper()
     {
         Tap(View.MainJumper);
+        WhenOpened(World, "the jumper");
         Drag(View.JumpingBaby, View.JumpingBabyTarget);
         for (var jump = 0; jump < 10; jump++)
         {
@@ -127,6 +135,7 @@ internal sealed class OutdoorFixture
     public void Pool(int toys = 1)
     {
         Tap(View.MainPoolImage);
+        WhenOpened(World, "the pool");
         Drag(View.SwimmingBaby, View.SwimmingBabyTarget);
         var target = Driver.Find("ToyTarget");
         foreach (var toy in new[] { View.Toy1, View.Toy2, View.Toy3 }.Take(toys)) Drag(toy, target);
@@ -137,6 +146,7 @@ internal sealed class OutdoorFixture
     {
         Tap(View.MainSwingImage);
         Driver.Tap("CrossSwingRepairPopup");
+        WhenOpened(World, "the swing's close-up");
         Repair(View.Hammer3, View.Spray3, View.Cloth3, View.SwingPopup!);
         Tap(View.CrossSwingPopup);
     }
@@ -146,6 +156,7 @@ internal sealed class OutdoorFixture
         Tap(View.MainSoilImage);
         Driver.Tap("CrossGardeningFirstPopup");
         Wait(1.5f);
+        WhenOpened(World, "the garden");
     }
 
     public void Dig(string spot)

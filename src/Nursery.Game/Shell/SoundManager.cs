@@ -39,6 +39,9 @@ public sealed class SoundManager : Behaviour
     public AudioClip? Bell;
     public AudioClip? Magic;
     public AudioClip? Pirate;
+    public AudioClip? lidOpen;
+    public AudioClip? lidClose;
+    public AudioClip? slideIn;
 
     public static SoundManager? instance => Slot.Find(keepAcrossLoads: true);
 
@@ -82,6 +85,9 @@ public sealed class SoundManager : Behaviour
     public void PlayBabySadSound() => PlayOnce(babySad);
     public void PlayGridClickSound() => PlayOnce(gridClick);
     public void PlayMessageBoxSound() => PlayOnce(messageBox);
+    public void PlayLidOpenSound() => PlayOnce(lidOpen);
+    public void PlayLidCloseSound() => PlayOnce(lidClose);
+    public void PlaySlideInSound() => PlayOnce(slideIn);
 
     public void PlayShowerLoop(bool enable) => Switch(shower, enable);
     public void PlaySoapLoop(bool enable) => Switch(soap, enable);

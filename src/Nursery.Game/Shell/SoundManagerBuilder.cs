@@ -42,6 +42,9 @@ public static class SoundManagerBuilder
         manager.Bell = GameSounds.Bell.Clip;
         manager.Magic = GameSounds.Magic.Clip;
         manager.Pirate = GameSounds.Pirate.Clip;
+        manager.lidOpen = GameSounds.LidOpen.Clip;
+        manager.lidClose = GameSounds.LidClose.Clip;
+        manager.slideIn = GameSounds.SlideIn.Clip;
 
         manager.mixing = LoopSource(root, GameSounds.Mixing);
         manager.soap = LoopSource(root, GameSounds.Soap);

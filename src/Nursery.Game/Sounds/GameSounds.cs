@@ -26,6 +26,10 @@ public static class GameSounds
     public static readonly SoundRecipe Magic = new("Magic", SoundKind.Effect, FestivalSounds.Magic);
     public static readonly SoundRecipe Pirate = new("Pirate", SoundKind.Jingle, FestivalSounds.Pirate);
 
+    public static readonly SoundRecipe LidOpen = new("lidOpen", SoundKind.Effect, RoomSounds.LidOpen);
+    public static readonly SoundRecipe LidClose = new("lidClose", SoundKind.Effect, RoomSounds.LidClose);
+    public static readonly SoundRecipe SlideIn = new("slideIn", SoundKind.Effect, RoomSounds.SlideIn);
+
     public static readonly SoundRecipe Shower = new("shower", SoundKind.Loop, WaterLoops.Shower);
     public static readonly SoundRecipe Soap = new("soap", SoundKind.Loop, WaterLoops.Soap);
     public static readonly SoundRecipe Rubbing = new("rubbing", SoundKind.Loop, ScrubLoops.Rubbing);
@@ -39,6 +43,7 @@ public static class GameSounds
     [
         ButtonClick, BabyCry, BabyLaugh, BabySad, Coin, Shampoo, ErrorSound, GridClick, ItemPick, ItemPlaced,
         Hammer, MessageBox, LevelComplete, BoxOpen, Chinese, CowBoy, Bell, Magic, Pirate,
+        LidOpen, LidClose, SlideIn,
         Shower, Soap, Rubbing, Towel, WaterPouring, Mixing,
         BackgroundMusic,
     ];

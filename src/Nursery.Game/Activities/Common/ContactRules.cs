@@ -1,5 +1,6 @@
 using Nursery.Engine;
 using Nursery.Game.Activities.Bathing;
+using Nursery.Game.Activities.RoomCleaning;
 using Nursery.Game.Shell;
 using static Nursery.Game.Activities.Common.ContactRule;
 
@@ -10,7 +11,7 @@ namespace Nursery.Game.Activities.Common;
 /// Every row is tested on every contact, in order, and every row that matches applies. "a" is the
 /// dragged object's applicator, "t" the touched object. A row that writes a member of an activity
 /// view does so on that view's Instance and does nothing when that activity is not open.
-/// Rows 1, 7 to 9, 22, 23, 36, 37, 40, 44 to 48 and 50 come with their activities.
+/// Rows 1, 7 to 9, 22, 23, 36, 37, 40, 44 to 46 come with their activities.
 /// </summary>
 public static class ContactRules
 {
@@ -138,9 +139,19 @@ public static class ContactRules
         When(43, Named("SpoonImage"), Named("InjectionPoint"), (a, _) => a.FireEnter()),
 
         // Room cleaning.
+        When(47, Tagged("Dirt"), Named("Dustbin"), PutAway),
+        When(48, Tagged("ToyObj"), Named("Box"), PutAway),
         When(49, Named("BushImage"), Named("FloorDirt"), (a, _) =>
         {
             a.DisableOwnApplicator();
+            a.FireEnter();
+        }),
+        new(50, Decorates, (a, t) =>
+        {
+            if (RoomCleaningView.Instance is not { } room) return;
+            room.DecorationItem = t;
+            room.GridObject = a.Object;
+            ApplicatorListener.SetImageEnabled(a.Object, false);
             a.FireEnter();
         }),
     ];
@@ -162,6 +173,18 @@ public static class ContactRules
     {
         if (a.Object.Name == "SoapImage" && touched.Name == "SoapTarget") SoundManager.instance?.PlaySoapLoop(false);
         if (a.Object.Name == "TowelImage" && touched.Name == "TowelTarget") SoundManager.instance?.PlayTowelLoop(false);
+    }
+
+    /// <summary>A grid item of the room touches the decoration slot of its own kind.</summary>
+    private static bool Decorates(SceneObject dragged, SceneObject touched) => (dragged.Tag, touched.Name) is
+        ("Bed", "Bed") or ("Vas", "Vas") or ("Mirror", "Mirror") or ("Pic", "WallPic");
+
+    private static void PutAway(ApplicatorListener a, SceneObject touched)
+    {
+        if (RoomCleaningView.Instance is not { } room) return;
+        a.DisableOwnApplicator();
+        room.Object = a.Object;
+        a.FireEnter();
     }
 
     private static void IntoBowl(ApplicatorListener a, SceneObject touched)

@@ -116,17 +116,17 @@ def room_untidy():
 <g {S}>
 <path d="M330 520 Q370 480 450 500 Q500 470 560 505 Q640 486 680 520 Q640 560 560 548 Q500 576 430 552 Q360 566 330 520 Z" fill="{LILAC}"/>
 <path d="M372 512 Q410 500 440 520 M520 512 Q560 500 600 520" fill="none" stroke-width="2"/>
-<rect x="858" y="196" width="150" height="14" rx="7" fill="{WOOD}" transform="rotate(-8 933 203)"/>
+<rect x="400" y="246" width="150" height="14" rx="7" fill="{WOOD}" transform="rotate(-8 475 253)"/>
 </g>
 <g fill="none" stroke-linecap="round" stroke-linejoin="round" stroke-width="5">
-<path d="M430 250 l16 -26 l16 26 l16 -26 l16 26 l16 -26" stroke="{SKY}"/>
+<path d="M620 250 l16 -26 l16 26 l16 -26 l16 26 l16 -26" stroke="{SKY}"/>
 <path d="M520 190 q20 -30 40 0 t40 0" stroke="{PINK}"/>
 <path d="M700 280 c-20 -30 30 -40 10 -10 c-10 20 30 20 20 -6" stroke="{MINT}"/>
-<path d="M780 120 l30 20 m0 -20 l-30 20" stroke="{ORANGE}"/>
+<path d="M900 190 l30 20 m0 -20 l-30 20" stroke="{ORANGE}"/>
 </g>
 <g {THIN} fill="{SAND}">
-<circle cx="880" cy="186" r="8"/><rect x="900" y="160" width="18" height="30" rx="4" fill="{SKY}" transform="rotate(30 909 175)"/>
-<rect x="950" y="168" width="16" height="24" rx="4" fill="{YELLOW}" transform="rotate(-50 958 180)"/>
+<circle cx="422" cy="238" r="8"/><rect x="442" y="212" width="18" height="30" rx="4" fill="{SKY}" transform="rotate(30 451 227)"/>
+<rect x="492" y="220" width="16" height="24" rx="4" fill="{YELLOW}" transform="rotate(-50 500 232)"/>
 </g>
 '''
     write("room-untidy", 1100, 600, body)
@@ -138,11 +138,11 @@ def room_tidy():
 <g {S}>
 <ellipse cx="420" cy="536" rx="190" ry="44" fill="{MINT}"/>
 <ellipse cx="420" cy="536" rx="150" ry="30" fill="none" stroke="{CREAM}" stroke-width="6"/>
-<rect x="858" y="196" width="150" height="14" rx="7" fill="{WOOD}"/>
-<rect x="874" y="162" width="22" height="34" rx="5" fill="{SKY}"/>
-<rect x="898" y="168" width="18" height="28" rx="4" fill="{YELLOW}"/>
-<rect x="918" y="158" width="20" height="38" rx="5" fill="{PINK}"/>
-<circle cx="970" cy="180" r="16" fill="{ORANGE}"/>
+<rect x="400" y="246" width="150" height="14" rx="7" fill="{WOOD}"/>
+<rect x="416" y="212" width="22" height="34" rx="5" fill="{SKY}"/>
+<rect x="440" y="218" width="18" height="28" rx="4" fill="{YELLOW}"/>
+<rect x="460" y="208" width="20" height="38" rx="5" fill="{PINK}"/>
+<circle cx="512" cy="230" r="16" fill="{ORANGE}"/>
 </g>
 <g fill="#fff" fill-opacity=".8">
 <path d="{star_path(480, 300, 12, 0.35, 4, 0)}"/><path d="{star_path(760, 70, 9, 0.35, 4, 0)}"/>
@@ -516,7 +516,6 @@ def furniture():
 </g>
 {hi(30, 16, 12, 3, 0)}
 ''')
-    write("wall-nail", 20, 20, f'<circle cx="10" cy="10" r="6" fill="{GREY}" {THIN}/>')
 
 
 def main():

@@ -41,8 +41,6 @@ public static class RoomDecorationBuilder
         scene.GetComponent<RectTransform>()!.Stretch();
         Ui.Background(scene, "TidyRoom", "room/room-tidy");
         Ui.Image(scene, "SideTable", "room/side-table", RoomLayout.VasSlot + new Vector2(0, -118));
-        Ui.Image(scene, "PictureNail", "room/wall-nail", RoomLayout.WallPicSlot + new Vector2(0, 78));
-        Ui.Image(scene, "MirrorHook", "room/wall-nail", RoomLayout.MirrorSlot + new Vector2(0, 98));
 
         view.Decoration = [.. Kinds.Select(kind => Slot(scene, kind))];
         view.ItemParticles = Sparkles(scene);

@@ -28,15 +28,15 @@ public static class RoomLayout
     public static readonly Vector2 DustbinBox = new(170, 220);
     public static readonly Vector2 DustbinBoxOffset = new(0, 0);
 
-    public static readonly Vector2 ToyBoxTarget = new(-290, -140);
-    public static readonly Vector2 ToyTarget = new(-290, -165);
+    public static readonly Vector2 ToyBoxTarget = new(-305, -140);
+    public static readonly Vector2 ToyTarget = new(-305, -165);
     public static readonly Vector2 ToyBoxBox = new(230, 200);
     public static readonly Vector2 ToyBoxBoxOffset = new(0, 10);
 
     /// <summary>The eight things on the floor, dirt on the left of each pair's lane, toys on the right.</summary>
     public static readonly (string Name, string Tag, string Sprite, Vector2 Position, float Degrees)[] Things =
     [
-        ("BananaPeel", RoomThingsBuilder.DirtTag, "room/dirt-banana-peel", new(-150, -112), -12),
+        ("BananaPeel", RoomThingsBuilder.DirtTag, "room/dirt-banana-peel", new(-140, -112), -12),
         ("Teddy", RoomThingsBuilder.ToyTag, "room/toy-teddy", new(-45, -100), 8),
         ("PaperBall", RoomThingsBuilder.DirtTag, "room/dirt-paper-ball", new(60, -118), 0),
         ("ToyCar", RoomThingsBuilder.ToyTag, "room/toy-car", new(165, -108), -6),
@@ -47,7 +47,8 @@ public static class RoomLayout
     ];
 
     public static readonly Vector2 FloorDust = new(0, -178);
-    public static readonly Vector2 FloorDustBox = new(560, 160);
+    /// <summary>Only the middle of the dust answers the brush, so it sweeps over the dust and not at its edge.</summary>
+    public static readonly Vector2 FloorDustBox = new(300, 90);
 
     public static readonly Vector2 BushTarget = new(360, 60);
 

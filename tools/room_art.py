@@ -418,10 +418,10 @@ def grid_buttons():
 
 def beds():
     patterns = {
-        "mint": lambda: "".join(f'<circle cx="{x}" cy="{y}" r="6" fill="#fff" fill-opacity=".7"/>' for x in range(120, 320, 36) for y in (132, 164)),
-        "pink": lambda: "".join(f'<path d="{heart_path(x, y, 7)}" fill="#fff" fill-opacity=".75"/>' for x in range(124, 320, 40) for y in (134, 166)),
-        "sky": lambda: "".join(f'<path d="{star_path(x, y, 9)}" fill="{YELLOW}"/>' for x in range(126, 320, 44) for y in (136, 168)),
-        "lilac": lambda: "".join(f'<rect x="{x}" y="118" width="14" height="70" fill="#fff" fill-opacity=".5"/>' for x in range(116, 320, 34)),
+        "mint": lambda: "".join(f'<circle cx="{x}" cy="{y}" r="6" fill="#fff" fill-opacity=".7"/>' for x in range(164, 320, 36) for y in (132, 164)),
+        "pink": lambda: "".join(f'<path d="{heart_path(x, y, 7)}" fill="#fff" fill-opacity=".75"/>' for x in range(166, 320, 40) for y in (134, 166)),
+        "sky": lambda: "".join(f'<path d="{star_path(x, y, 9)}" fill="{YELLOW}"/>' for x in range(170, 320, 44) for y in (136, 168)),
+        "lilac": lambda: "".join(f'<rect x="{x}" y="118" width="14" height="70" fill="#fff" fill-opacity=".5"/>' for x in range(158, 320, 34)),
     }
     for name, colour in [("mint", MINT), ("pink", PINK), ("sky", SKY), ("lilac", LILAC)]:
         head = shade(colour, -0.15)
@@ -431,13 +431,13 @@ def beds():
 <rect x="10" y="20" width="60" height="180" rx="24" fill="{head}"/>
 <rect x="290" y="90" width="40" height="110" rx="18" fill="{head}"/>
 <rect x="40" y="110" width="280" height="60" rx="18" fill="{CREAM}"/>
-<path d="M100 110 H314 Q322 110 322 120 V176 Q322 190 306 190 H108 Q96 190 96 176 Z" fill="{colour}"/>
-<ellipse cx="78" cy="104" rx="36" ry="20" fill="#fff"/>
+<ellipse cx="108" cy="104" rx="38" ry="16" fill="#fff"/>
+<path d="M146 110 H314 Q322 110 322 120 V176 Q322 190 306 190 H154 Q142 190 142 176 Z" fill="{colour}"/>
 <rect x="24" y="196" width="20" height="16" rx="6" fill="{WOOD}"/><rect x="296" y="196" width="20" height="16" rx="6" fill="{WOOD}"/>
 </g>
-<clipPath id="q"><path d="M100 110 H314 Q322 110 322 120 V176 Q322 190 306 190 H108 Q96 190 96 176 Z"/></clipPath>
+<clipPath id="q"><path d="M146 110 H314 Q322 110 322 120 V176 Q322 190 306 190 H154 Q142 190 142 176 Z"/></clipPath>
 <g clip-path="url(#q)">{patterns[name]()}</g>
-<path d="M100 124 H322" stroke="{OUT}" stroke-width="2" stroke-opacity=".5"/>
+<path d="M146 126 H322" stroke="{OUT}" stroke-width="2" stroke-opacity=".5"/>
 <circle cx="40" cy="50" r="10" fill="{shade(colour, 0.4)}" {THIN}/>
 {hi(28, 60, 6, 20, -10)}
 ''')

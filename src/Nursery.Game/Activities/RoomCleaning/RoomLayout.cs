@@ -48,7 +48,7 @@ public static class RoomLayout
 
     public static readonly Vector2 FloorDust = new(0, -178);
     /// <summary>Only the middle of the dust answers the brush, so it sweeps over the dust and not at its edge.</summary>
-    public static readonly Vector2 FloorDustBox = new(300, 90);
+    public static readonly Vector2 FloorDustBox = new(160, 70);
 
     public static readonly Vector2 BushTarget = new(360, 60);
 
@@ -83,9 +83,10 @@ public static class RoomLayout
     public const int HappySteps = 6;
 
     public const int BannerCoins = 3;
-    public static readonly Vector2 Banner = new(0, 60);
-    public const float BannerScale = 0.85f;
-    public static readonly Vector2 NextButton = new(0, -120);
+    /// <summary>The banner and Next stand over the bare wall and rug on the left, so the decorated room stays in sight.</summary>
+    public static readonly Vector2 Banner = new(-160, 70);
+    public const float BannerScale = 0.65f;
+    public static readonly Vector2 NextButton = new(-160, -100);
 
     public const int ScenePrice = 250;
 }

@@ -1,6 +1,7 @@
 using Nursery.Engine.Storage;
 using Nursery.Game.Activities.Common;
 using Nursery.Game.Activities.RoomCleaning;
+using Nursery.Game.Shell;
 
 namespace Nursery.Game.Tests.Activities.RoomCleaning;
 
@@ -37,6 +38,26 @@ public class RoomStepTests
         Assert.True(room.View.OpenDustbin.ActiveSelf);
         room.Wait(0.7f);
         Assert.False(room.View.OpenDustbin.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_rubbing_loop_sounds_only_while_the_brush_sweeps(bool brushHiddenMidSweep)
+    {
+        var room = new RoomFixture();
+        room.ClosePopup();
+        foreach (var thing in room.Things()) room.PutAway(thing);
+        room.Wait(3);
+        var rubbing = SoundManager.instance!.rubbing!;
+
+        room.Drag(room.View.Bush!, room.View.FloorDust!.Object);
+        room.Wait(1);
+        Assert.True(rubbing.IsPlaying);
+
+        if (brushHiddenMidSweep) room.View.Bush!.SetActive(false);
+        room.Wait(brushHiddenMidSweep ? 0.1f : 4);
+        Assert.False(rubbing.IsPlaying);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Nursery.Game.Activities.Bathing;
 using Nursery.Game.Activities.Dressing;
 using Nursery.Game.Activities.Breakfast;
 using Nursery.Game.Activities.OutdoorPlay;
+using Nursery.Game.Activities.RoomCleaning;
 using Nursery.Game.Shell.CoinGames;
 
 namespace Nursery.Game.Shell;
@@ -31,5 +32,6 @@ public static class GameSceneBuilder
         navigation.OutdoorPlay = OutdoorPlaySceneBuilder.Template();
         navigation.Dressing = DressingSceneBuilder.Template();
         navigation.Breakfast = KitcenSceneBuilder.Template();
+        navigation.RoomCleaning = RoomCleaningSceneBuilder.Template();
     }
 }

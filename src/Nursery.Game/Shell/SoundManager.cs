@@ -46,6 +46,9 @@ public sealed class SoundManager : Behaviour
     public AudioClip? eggCrack;
     public AudioClip? ovenBell;
     public AudioClip? munch;
+    public AudioClip? lidOpen;
+    public AudioClip? lidClose;
+    public AudioClip? slideIn;
 
     public static SoundManager? instance => Slot.Find(keepAcrossLoads: true);
 
@@ -94,6 +97,9 @@ public sealed class SoundManager : Behaviour
     public void PlayEggCrackSound() => PlayOnce(eggCrack);
     public void PlayOvenBellSound() => PlayOnce(ovenBell);
     public void PlayMunchSound() => PlayOnce(munch);
+    public void PlayLidOpenSound() => PlayOnce(lidOpen);
+    public void PlayLidCloseSound() => PlayOnce(lidClose);
+    public void PlaySlideInSound() => PlayOnce(slideIn);
 
     public void PlayShowerLoop(bool enable) => Switch(shower, enable);
     public void PlaySoapLoop(bool enable) => Switch(soap, enable);

@@ -47,6 +47,9 @@ public static class SoundManagerBuilder
         manager.eggCrack = GameSounds.EggCrack.Clip;
         manager.ovenBell = GameSounds.OvenBell.Clip;
         manager.munch = GameSounds.Munch.Clip;
+        manager.lidOpen = GameSounds.LidOpen.Clip;
+        manager.lidClose = GameSounds.LidClose.Clip;
+        manager.slideIn = GameSounds.SlideIn.Clip;
 
         manager.mixing = LoopSource(root, GameSounds.Mixing);
         manager.soap = LoopSource(root, GameSounds.Soap);

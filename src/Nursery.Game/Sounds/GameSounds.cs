@@ -32,6 +32,10 @@ public static class GameSounds
     public static readonly SoundRecipe OvenBell = new("ovenBell", SoundKind.Effect, KitchenSounds.OvenBell);
     public static readonly SoundRecipe Munch = new("munch", SoundKind.Effect, KitchenSounds.Munch);
 
+    public static readonly SoundRecipe LidOpen = new("lidOpen", SoundKind.Effect, RoomSounds.LidOpen);
+    public static readonly SoundRecipe LidClose = new("lidClose", SoundKind.Effect, RoomSounds.LidClose);
+    public static readonly SoundRecipe SlideIn = new("slideIn", SoundKind.Effect, RoomSounds.SlideIn);
+
     public static readonly SoundRecipe Shower = new("shower", SoundKind.Loop, WaterLoops.Shower);
     public static readonly SoundRecipe Soap = new("soap", SoundKind.Loop, WaterLoops.Soap);
     public static readonly SoundRecipe Rubbing = new("rubbing", SoundKind.Loop, ScrubLoops.Rubbing);
@@ -47,6 +51,7 @@ public static class GameSounds
         Hammer, MessageBox, LevelComplete, BoxOpen, Chinese, CowBoy, Bell, Magic, Pirate, Locked,
         DressUp,
         EggCrack, OvenBell, Munch,
+        LidOpen, LidClose, SlideIn,
         Shower, Soap, Rubbing, Towel, WaterPouring, Mixing,
         BackgroundMusic,
     ];

@@ -3,6 +3,7 @@ using Nursery.Game.Activities.Bathing;
 using Nursery.Game.Activities.Breakfast;
 using Nursery.Game.Activities.Dressing;
 using Nursery.Game.Activities.OutdoorPlay;
+using Nursery.Game.Activities.RoomCleaning;
 using Nursery.Game.Shell;
 using static Nursery.Game.Activities.Common.ContactRule;
 
@@ -13,7 +14,7 @@ namespace Nursery.Game.Activities.Common;
 /// Every row is tested on every contact, in order, and every row that matches applies. "a" is the
 /// dragged object's applicator, "t" the touched object. A row that writes a member of an activity
 /// view does so on that view's Instance and does nothing when that activity is not open.
-/// Rows 22, 23, 37, 40, 44, 45, 47, 48 and 50 come with their activities.
+/// Rows 22, 23, 37, 40, 44 and 45 come with their activities.
 /// </summary>
 public static class ContactRules
 {
@@ -207,9 +208,19 @@ public static class ContactRules
         }),
 
         // Room cleaning.
+        When(47, Tagged("Dirt"), Named("Dustbin"), PutAway),
+        When(48, Tagged("ToyObj"), Named("Box"), PutAway),
         When(49, Named("BushImage"), Named("FloorDirt"), (a, _) =>
         {
             a.DisableOwnApplicator();
+            a.FireEnter();
+        }),
+        new(50, Decorates, (a, t) =>
+        {
+            if (RoomCleaningView.Instance is not { } room) return;
+            room.DecorationItem = t;
+            room.GridObject = a.Object;
+            ApplicatorListener.SetImageEnabled(a.Object, false);
             a.FireEnter();
         }),
     ];
@@ -231,6 +242,18 @@ public static class ContactRules
     {
         if (a.Object.Name == "SoapImage" && touched.Name == "SoapTarget") SoundManager.instance?.PlaySoapLoop(false);
         if (a.Object.Name == "TowelImage" && touched.Name == "TowelTarget") SoundManager.instance?.PlayTowelLoop(false);
+    }
+
+    /// <summary>A grid item of the room touches the decoration slot of its own kind.</summary>
+    private static bool Decorates(SceneObject dragged, SceneObject touched) => (dragged.Tag, touched.Name) is
+        ("Bed", "Bed") or ("Vas", "Vas") or ("Mirror", "Mirror") or ("Pic", "WallPic");
+
+    private static void PutAway(ApplicatorListener a, SceneObject touched)
+    {
+        if (RoomCleaningView.Instance is not { } room) return;
+        a.DisableOwnApplicator();
+        room.Object = a.Object;
+        a.FireEnter();
     }
 
     private static void IntoBowl(ApplicatorListener a, SceneObject touched)

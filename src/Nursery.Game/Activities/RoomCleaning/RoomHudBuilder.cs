@@ -1,0 +1,33 @@
+using System.Numerics;
+using Nursery.Engine;
+using Nursery.Engine.UI;
+using Nursery.Game.Activities.Common;
+using Nursery.Game.Shell;
+
+namespace Nursery.Game.Activities.RoomCleaning;
+
+/// <summary>Scene data over the room: the happiness bar, the coins and home button, the banner, and last the lock overlay.</summary>
+public static class RoomHudBuilder
+{
+    public static void Build(SceneObject background, RoomCleaningView view)
+    {
+        var happy = HappinessBarBuilder.Build(background, RoomLayout.HappyBar, RoomLayout.HappySteps);
+        happy.Animator.Object.LocalScale = new Vector3(RoomLayout.HappyBarScale, RoomLayout.HappyBarScale, 1);
+        view.HappyBar = happy.Animator;
+        ActivityScreenBuilder.Frame(background, view);
+    }
+
+    public static void Banner(SceneObject background, RoomCleaningView view)
+    {
+        var banner = CompletionBannerBuilder.Build(background, RoomLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
+        banner.Banner.GetComponent<RectTransform>()!.AnchoredPosition = RoomLayout.Banner;
+        banner.Banner.LocalScale = new Vector3(RoomLayout.BannerScale, RoomLayout.BannerScale, 1);
+        banner.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = RoomLayout.NextButton;
+        HintHandBuilder.Build(banner.NextButton, "NextHand", new Vector2(10, -10));
+        view.CoinsWinning = banner.Banner;
+        view.NextButton = banner.NextButton;
+    }
+
+    public static void Lock(SceneObject background, RoomCleaningView view) =>
+        view.Lock = LockOverlayBuilder.Build(background, GameKeys.RoomSceneCanvas, RoomLayout.ScenePrice, "shell/card-room-cleaning", view.OnSceneLock);
+}

@@ -1,5 +1,6 @@
 using Nursery.Engine;
 using Nursery.Game.Activities.Bathing;
+using Nursery.Game.Activities.IndoorPlay;
 using Nursery.Game.Shell.CoinGames;
 
 namespace Nursery.Game.Shell;
@@ -25,5 +26,6 @@ public static class GameSceneBuilder
         navigation.MainMenu = MainMenuBuilder.Template();
         navigation.Selection = SelectionBuilder.Template();
         navigation.Bathing = BathingSceneBuilder.Template();
+        navigation.IndoorPlay = IndoorPlaySceneBuilder.Template();
     }
 }

@@ -39,6 +39,7 @@ public sealed class SoundManager : Behaviour
     public AudioClip? Bell;
     public AudioClip? Magic;
     public AudioClip? Pirate;
+    public AudioClip? puzzleDone;
 
     public static SoundManager? instance => Slot.Find(keepAcrossLoads: true);
 
@@ -82,6 +83,7 @@ public sealed class SoundManager : Behaviour
     public void PlayBabySadSound() => PlayOnce(babySad);
     public void PlayGridClickSound() => PlayOnce(gridClick);
     public void PlayMessageBoxSound() => PlayOnce(messageBox);
+    public void PlayPuzzleDoneSound() => PlayOnce(puzzleDone);
 
     public void PlayShowerLoop(bool enable) => Switch(shower, enable);
     public void PlaySoapLoop(bool enable) => Switch(soap, enable);

@@ -42,6 +42,7 @@ public static class SoundManagerBuilder
         manager.Bell = GameSounds.Bell.Clip;
         manager.Magic = GameSounds.Magic.Clip;
         manager.Pirate = GameSounds.Pirate.Clip;
+        manager.puzzleDone = GameSounds.PuzzleDone.Clip;
 
         manager.mixing = LoopSource(root, GameSounds.Mixing);
         manager.soap = LoopSource(root, GameSounds.Soap);

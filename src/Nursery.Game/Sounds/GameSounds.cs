@@ -25,6 +25,7 @@ public static class GameSounds
     public static readonly SoundRecipe Bell = new("Bell", SoundKind.Effect, FestivalSounds.Bell);
     public static readonly SoundRecipe Magic = new("Magic", SoundKind.Effect, FestivalSounds.Magic);
     public static readonly SoundRecipe Pirate = new("Pirate", SoundKind.Jingle, FestivalSounds.Pirate);
+    public static readonly SoundRecipe PuzzleDone = new("puzzleDone", SoundKind.Jingle, PuzzleSounds.PuzzleDone);
 
     public static readonly SoundRecipe Shower = new("shower", SoundKind.Loop, WaterLoops.Shower);
     public static readonly SoundRecipe Soap = new("soap", SoundKind.Loop, WaterLoops.Soap);
@@ -39,6 +40,7 @@ public static class GameSounds
     [
         ButtonClick, BabyCry, BabyLaugh, BabySad, Coin, Shampoo, ErrorSound, GridClick, ItemPick, ItemPlaced,
         Hammer, MessageBox, LevelComplete, BoxOpen, Chinese, CowBoy, Bell, Magic, Pirate,
+        PuzzleDone,
         Shower, Soap, Rubbing, Towel, WaterPouring, Mixing,
         BackgroundMusic,
     ];

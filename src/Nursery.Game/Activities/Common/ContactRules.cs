@@ -1,5 +1,6 @@
 using Nursery.Engine;
 using Nursery.Game.Activities.Bathing;
+using Nursery.Game.Activities.IndoorPlay;
 using Nursery.Game.Shell;
 using static Nursery.Game.Activities.Common.ContactRule;
 
@@ -136,6 +137,24 @@ public static class ContactRules
         When(41, Named("Mixer"), Named("InjectionPoint"), Placed),
         When(42, Named("LabBottle"), Named("SpoonImage"), Placed),
         When(43, Named("SpoonImage"), Named("InjectionPoint"), (a, _) => a.FireEnter()),
+
+        // Indoor play.
+        When(44, Tagged("Toy"), Named("MainToy"), (a, _) =>
+        {
+            if (IndoorPlayView.Instance is not { } view) return;
+            view.ToyObject = a.Object;
+            a.FireEnter();
+        }),
+        new(45, (d, t) => d.Tag == "PuzzlePiece" && t.Name == d.Name, (a, t) =>
+        {
+            if (IndoorPlayView.Instance is not { } view) return;
+            view.PuzzlePieceObject = a.Object;
+            view.PuzzleCollidedObject = t;
+            view.StartPosition = a.rectTransform;
+            a.PutHome();
+            a.DisableOwnApplicator();
+            a.FireEnter();
+        }),
 
         // Room cleaning.
         When(49, Named("BushImage"), Named("FloorDirt"), (a, _) =>

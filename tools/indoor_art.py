@@ -77,15 +77,15 @@ def background():
 {planks}{seams}
 <g {S}>
 <rect x="-10" y="426" width="1120" height="20" rx="8" fill="{CREAM}"/>
-<ellipse cx="470" cy="492" rx="250" ry="62" fill="{shade(SKY, 0.35)}"/>
-<ellipse cx="470" cy="492" rx="190" ry="44" fill="none" stroke="#fff" stroke-opacity=".8" stroke-width="6" stroke-dasharray="2 18"/>
+<ellipse cx="470" cy="480" rx="250" ry="62" fill="{shade(SKY, 0.35)}"/>
+<ellipse cx="470" cy="480" rx="190" ry="44" fill="none" stroke="#fff" stroke-opacity=".8" stroke-width="6" stroke-dasharray="2 18"/>
 <path d="M40 426 l8-70h50l8 70Z" fill="{CORAL}"/>
 <path d="M72 356c-14-30-40-42-52-64 26 2 44 22 52 44 6-34 26-54 40-64 2 34-16 60-34 84Z" fill="{MINT}"/>
 <rect x="990" y="336" width="130" height="96" rx="14" fill="{ORANGE}"/>
 <rect x="982" y="320" width="146" height="28" rx="12" fill="{YELLOW}"/>
 <circle cx="1036" cy="386" r="14" fill="{CREAM}"/>
 </g>
-{hi(330, 470, 60, 10, 0)}
+{hi(330, 458, 60, 10, 0)}
 ''')
 
 
@@ -269,7 +269,7 @@ def puzzle_card():
 def board_frame():
     return svg(440, 440, f'''
 <rect x="4" y="4" width="432" height="432" rx="26" fill="{WOOD}" {S}/>
-<rect x="18" y="18" width="404" height="404" rx="6" fill="{shade(WOOD, -0.15)}" {THIN}/>
+<rect x="18" y="18" width="404" height="404" rx="6" fill="{CREAM}" {THIN}/>
 {hi(60, 12, 30, 4, 0)}
 ''')
 

@@ -34,7 +34,7 @@ public static class IndoorHudBuilder
     {
         var banner = CompletionBannerBuilder.Build(background, IndoorLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
 
-        // Over the middle of the room, beside the baby's raised toy.
+        // Above the shelf, clear of the baby's face and its raised toy; Next on the rug beside it.
         banner.Banner.GetComponent<Engine.UI.RectTransform>()!.AnchoredPosition = IndoorLayout.Banner;
         banner.Banner.LocalScale = new Vector3(IndoorLayout.BannerScale, IndoorLayout.BannerScale, 1);
         banner.NextButton.GetComponent<Engine.UI.RectTransform>()!.AnchoredPosition = IndoorLayout.NextButton;

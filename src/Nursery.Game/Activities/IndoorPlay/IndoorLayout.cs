@@ -10,7 +10,7 @@ public static class IndoorLayout
     public const float BabyScale = 0.56f;
 
     /// <summary>A toy in the baby's hand is drawn a little larger than the kit's own toys.</summary>
-    public const float HeldToyScale = 1.35f;
+    public const float HeldToyScale = 1.7f;
 
     /// <summary>The held toy's grip point, its lower middle, as a fraction of its size from the bottom left.</summary>
     public static readonly Vector2 HeldToyGrip = new(0.5f, 0.22f);
@@ -19,8 +19,8 @@ public static class IndoorLayout
     /// The box toys are dropped on, in the held toy's own units from the hand: it covers the baby's
     /// head and tummy whether the arm hangs or holds a toy up.
     /// </summary>
-    public static readonly Vector2 BabyDropOffset = new(-85, 100);
-    public static readonly Vector2 BabyDropSize = new(230, 270);
+    public static readonly Vector2 BabyDropOffset = new(-68, 80);
+    public static readonly Vector2 BabyDropSize = new(184, 216);
 
     public static readonly Vector2 ToysButton = new(-365, 75);
     public static readonly Vector2 PuzzleButton = new(-365, -60);
@@ -45,9 +45,9 @@ public static class IndoorLayout
     public const float HappyBarScale = 0.75f;
 
     public const int BannerCoins = 3;
-    public static readonly Vector2 Banner = new(90, 120);
-    public const float BannerScale = 0.85f;
-    public static readonly Vector2 NextButton = new(90, -160);
+    public static readonly Vector2 Banner = new(165, 150);
+    public const float BannerScale = 0.7f;
+    public static readonly Vector2 NextButton = new(80, -175);
 
     public const int LockPrice = 250;
 

@@ -21,7 +21,7 @@ public static class PuzzleBuilder
     public const string PieceTag = "PuzzlePiece";
 
     /// <summary>How strongly an empty board shows its picture, as a guide for small children.</summary>
-    private const float GuideAlpha = 0.28f;
+    private const float GuideAlpha = 0.3f;
 
     public static void Build(SceneObject background, IndoorPlayView view)
     {

@@ -4,6 +4,7 @@ using Nursery.Game.Activities.Dressing;
 using Nursery.Game.Activities.Breakfast;
 using Nursery.Game.Activities.OutdoorPlay;
 using Nursery.Game.Activities.RoomCleaning;
+using Nursery.Game.Activities.IndoorPlay;
 using Nursery.Game.Shell.CoinGames;
 
 namespace Nursery.Game.Shell;
@@ -33,5 +34,6 @@ public static class GameSceneBuilder
         navigation.Dressing = DressingSceneBuilder.Template();
         navigation.Breakfast = KitcenSceneBuilder.Template();
         navigation.RoomCleaning = RoomCleaningSceneBuilder.Template();
+        navigation.IndoorPlay = IndoorPlaySceneBuilder.Template();
     }
 }

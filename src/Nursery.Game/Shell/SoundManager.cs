@@ -49,6 +49,7 @@ public sealed class SoundManager : Behaviour
     public AudioClip? lidOpen;
     public AudioClip? lidClose;
     public AudioClip? slideIn;
+    public AudioClip? puzzleDone;
 
     public static SoundManager? instance => Slot.Find(keepAcrossLoads: true);
 
@@ -100,6 +101,7 @@ public sealed class SoundManager : Behaviour
     public void PlayLidOpenSound() => PlayOnce(lidOpen);
     public void PlayLidCloseSound() => PlayOnce(lidClose);
     public void PlaySlideInSound() => PlayOnce(slideIn);
+    public void PlayPuzzleDoneSound() => PlayOnce(puzzleDone);
 
     public void PlayShowerLoop(bool enable) => Switch(shower, enable);
     public void PlaySoapLoop(bool enable) => Switch(soap, enable);

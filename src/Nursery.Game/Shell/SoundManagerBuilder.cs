@@ -50,6 +50,7 @@ public static class SoundManagerBuilder
         manager.lidOpen = GameSounds.LidOpen.Clip;
         manager.lidClose = GameSounds.LidClose.Clip;
         manager.slideIn = GameSounds.SlideIn.Clip;
+        manager.puzzleDone = GameSounds.PuzzleDone.Clip;
 
         manager.mixing = LoopSource(root, GameSounds.Mixing);
         manager.soap = LoopSource(root, GameSounds.Soap);

@@ -35,6 +35,7 @@ public static class GameSounds
     public static readonly SoundRecipe LidOpen = new("lidOpen", SoundKind.Effect, RoomSounds.LidOpen);
     public static readonly SoundRecipe LidClose = new("lidClose", SoundKind.Effect, RoomSounds.LidClose);
     public static readonly SoundRecipe SlideIn = new("slideIn", SoundKind.Effect, RoomSounds.SlideIn);
+    public static readonly SoundRecipe PuzzleDone = new("puzzleDone", SoundKind.Jingle, PuzzleSounds.PuzzleDone);
 
     public static readonly SoundRecipe Shower = new("shower", SoundKind.Loop, WaterLoops.Shower);
     public static readonly SoundRecipe Soap = new("soap", SoundKind.Loop, WaterLoops.Soap);
@@ -52,6 +53,7 @@ public static class GameSounds
         DressUp,
         EggCrack, OvenBell, Munch,
         LidOpen, LidClose, SlideIn,
+        PuzzleDone,
         Shower, Soap, Rubbing, Towel, WaterPouring, Mixing,
         BackgroundMusic,
     ];

@@ -4,6 +4,7 @@ using Nursery.Game.Activities.Breakfast;
 using Nursery.Game.Activities.Dressing;
 using Nursery.Game.Activities.OutdoorPlay;
 using Nursery.Game.Activities.RoomCleaning;
+using Nursery.Game.Activities.IndoorPlay;
 using Nursery.Game.Shell;
 using static Nursery.Game.Activities.Common.ContactRule;
 
@@ -14,7 +15,7 @@ namespace Nursery.Game.Activities.Common;
 /// Every row is tested on every contact, in order, and every row that matches applies. "a" is the
 /// dragged object's applicator, "t" the touched object. A row that writes a member of an activity
 /// view does so on that view's Instance and does nothing when that activity is not open.
-/// Rows 22, 23, 37, 40, 44 and 45 come with their activities.
+/// Rows 22, 23, 37 and 40 come with their activities.
 /// </summary>
 public static class ContactRules
 {
@@ -196,6 +197,24 @@ public static class ContactRules
         When(41, Named("Mixer"), Named("InjectionPoint"), Placed),
         When(42, Named("LabBottle"), Named("SpoonImage"), Placed),
         When(43, Named("SpoonImage"), Named("InjectionPoint"), (a, _) => a.FireEnter()),
+
+        // Indoor play.
+        When(44, Tagged("Toy"), Named("MainToy"), (a, _) =>
+        {
+            if (IndoorPlayView.Instance is not { } view) return;
+            view.ToyObject = a.Object;
+            a.FireEnter();
+        }),
+        new(45, (d, t) => d.Tag == "PuzzlePiece" && t.Name == d.Name, (a, t) =>
+        {
+            if (IndoorPlayView.Instance is not { } view) return;
+            view.PuzzlePieceObject = a.Object;
+            view.PuzzleCollidedObject = t;
+            view.StartPosition = a.rectTransform;
+            a.PutHome();
+            a.DisableOwnApplicator();
+            a.FireEnter();
+        }),
 
         // Dressing: a piece goes on the target on the baby that bears its name.
         new(46, (d, t) => Tagged("Dress", "Hat", "Glass", "Toys")(d) && d.Name == t.Name, (a, t) =>

@@ -15,6 +15,7 @@ internal sealed class BabyClipWriter(BabyPose pose, AnimationClip clip)
     private const string Eyes = "Eyes";
     private const string Lids = "Lids";
     private const string Tears = "Tears";
+    private const string Hand = "Hand";
 
     /// <summary>Parts that move with the body when it lifts; the shadow, blanket and bath foam stay.</summary>
     private static readonly BabyPart[] Carried =
@@ -54,6 +55,16 @@ internal sealed class BabyClipWriter(BabyPose pose, AnimationClip clip)
         if (BabyPoses.Row(pose, part) is not { } row) return this;
         clip.Rotation(part.ToString(), offsets.Select(k => (k.Time, -(row.Rotation + k.Degrees))).ToArray());
         written.Add("rotation " + part);
+        return this;
+    }
+
+    /// <summary>Turns the right arm by <paramref name="offsets"/> and its hand back, so a toy held in it stands upright.</summary>
+    public BabyClipWriter RightArmHolding(params (float Time, float Degrees)[] offsets)
+    {
+        if (BabyPoses.Row(pose, BabyPart.ArmRight) is not { } row) return this;
+        Turn(BabyPart.ArmRight, offsets);
+        clip.Rotation(nameof(BabyPart.ArmRight) + "/" + Hand, offsets.Select(k => (k.Time, row.Rotation + k.Degrees)).ToArray());
+        written.Add(Hand);
         return this;
     }
 
@@ -112,6 +123,7 @@ internal sealed class BabyClipWriter(BabyPose pose, AnimationClip clip)
         }
 
         if (!written.Contains(Tears)) TearsFall((0, 0));
+        if (!written.Contains(Hand) && BabyPoses.Row(pose, BabyPart.ArmRight) is { } arm) clip.Rotation(nameof(BabyPart.ArmRight) + "/" + Hand, (0, arm.Rotation));
         if (!written.Contains(nameof(BabyPart.Shadow))) ShadowScale((0, 1));
         return clip;
     }

@@ -31,6 +31,8 @@ public static class BabyClips
             BabyMotion.HeadTilt => HeadTilt(clip),
             BabyMotion.Wiggle => Wiggle(clip),
             BabyMotion.Jump => Jump(clip),
+            BabyMotion.HoldToy => HoldToy(clip),
+            BabyMotion.ShowToy => ShowToy(clip),
             _ => Splash(clip),
         };
     }
@@ -126,6 +128,35 @@ public static class BabyClips
             .LegsOut((0, 0), (0.25f, legs), (0.5f, 0), (0.7f, 0))
             .Finish();
     }
+
+    // The right arm goes where the holding poses raise it, whatever the pose's own arm.
+    private static AnimationClip HoldToy(BabyClipWriter clip)
+    {
+        var up = HeldUp - clip.Rest(BabyPart.ArmRight);
+        return clip
+            .Lift((0, 0), (0.8f, 6), (1.6f, 0), (2.4f, 6), (3.2f, 0))
+            .Turn(BabyPart.ArmLeft, (0, 0), (0.8f, 2), (1.6f, 0), (2.4f, 2), (3.2f, 0))
+            .RightArmHolding((0, up), (0.8f, up - 4), (1.6f, up), (2.4f, up - 4), (3.2f, up))
+            .Turn(BabyPart.Head, (0, -4), (1.6f, -1), (3.2f, -4))
+            .Blink(2.1f)
+            .Finish();
+    }
+
+    private static AnimationClip ShowToy(BabyClipWriter clip)
+    {
+        var up = HeldUp - clip.Rest(BabyPart.ArmRight);
+        return clip
+            .Faces((0, BabyExpression.Laugh.Name))
+            .Lift((0, 0), (0.25f, 16), (0.5f, 0), (0.75f, 16), (1, 0))
+            .ShadowScale((0, 1), (0.25f, 0.85f), (0.5f, 1), (0.75f, 0.85f), (1, 1))
+            .Turn(BabyPart.ArmLeft, (0, 0), (0.25f, 14), (0.5f, 0), (0.75f, 14), (1, 0))
+            .RightArmHolding((0, up), (0.25f, up - 12), (0.5f, up + 4), (0.75f, up - 12), (1, up))
+            .Turn(BabyPart.Head, (0, -4), (0.25f, -8), (0.5f, -2), (0.75f, 4), (1, -4))
+            .Finish();
+    }
+
+    /// <summary>The right arm's turn in the holding poses.</summary>
+    private static float HeldUp => BabyPoses.Row(BabyPose.Holding, BabyPart.ArmRight)!.Value.Rotation;
 
     private static AnimationClip Splash(BabyClipWriter clip) => clip
         .Faces((0, BabyExpression.Laugh.Name))

@@ -60,6 +60,7 @@ public static class BabyGalleryScene
         Enum.GetValues<BabyPose>().Select(pose => pose switch
         {
             BabyPose.Holding => new Sample("holding", pose, null, [BabyWardrobe.Rattle]),
+            BabyPose.SittingHolding => new Sample("sitting, holding", pose, null, [BabyWardrobe.Teddy]),
             BabyPose.Lying => new Sample("lying", pose, BabyExpression.Sick, []),
             BabyPose.Bed => new Sample("bed", pose, null, [], BabyMouthProp.Pacifier),
             _ => new Sample(pose.ToString().ToLowerInvariant(), pose, null, []),

@@ -38,4 +38,10 @@ public enum BabyMotion
 
     /// <summary>Splashes with both arms; loops.</summary>
     Splash,
+
+    /// <summary>Holds a toy up in the right hand as in the holding poses, breathing; loops.</summary>
+    HoldToy,
+
+    /// <summary>Laughs and hops, waving the toy held up in the right hand; loops.</summary>
+    ShowToy,
 }

@@ -10,6 +10,9 @@ public enum BabyPose
 
     Sitting,
 
+    /// <summary>Sitting with the right arm raised, holding up a toy.</summary>
+    SittingHolding,
+
     /// <summary>On its back, seen from above (clinic, changing mat).</summary>
     Lying,
 

@@ -44,6 +44,18 @@ public static class BabyPoses
         new(Head, 0, -120, 0),
     ];
 
+    private static readonly BabyPoseRow[] SittingHolding =
+    [
+        new(Shadow, 0, 76, 0),
+        new(TorsoBack, 0, 0, 0),
+        new(LegLeft, -40, 12, 72),
+        new(LegRight, 40, 12, -72),
+        new(ArmLeft, -66, -88, 26),
+        new(ArmRight, 66, -88, -115),
+        new(Torso, 0, 0, 0),
+        new(Head, 0, -120, -4),
+    ];
+
     private static readonly BabyPoseRow[] Lying =
     [
         new(LegLeft, -37, 10, 6),
@@ -139,6 +151,7 @@ public static class BabyPoses
         BabyPose.Standing => Standing,
         BabyPose.Holding => Holding,
         BabyPose.Sitting => Sitting,
+        BabyPose.SittingHolding => SittingHolding,
         BabyPose.Lying => Lying,
         BabyPose.Bed => Bed,
         BabyPose.Tub => Tub,
@@ -163,7 +176,7 @@ public static class BabyPoses
     /// <summary>The face the model sheet gives the pose.</summary>
     public static BabyExpression Face(BabyPose pose) => pose switch
     {
-        BabyPose.Holding or BabyPose.Tub or BabyPose.Swimming or BabyPose.Jumping or BabyPose.Airborne => BabyExpression.Laugh,
+        BabyPose.Holding or BabyPose.SittingHolding or BabyPose.Tub or BabyPose.Swimming or BabyPose.Jumping or BabyPose.Airborne => BabyExpression.Laugh,
         BabyPose.Bed => BabyExpression.Asleep,
         BabyPose.Towel => BabyExpression.Happy,
         _ => BabyExpression.Smile,

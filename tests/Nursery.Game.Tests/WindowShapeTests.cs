@@ -8,6 +8,7 @@ using Nursery.Game.Tests.Activities.Bathing;
 using Nursery.Game.Tests.Activities.Breakfast;
 using Nursery.Game.Tests.Activities.Dressing;
 using Nursery.Game.Tests.Activities.OutdoorPlay;
+using Nursery.Game.Tests.Activities.RoomCleaning;
 using Nursery.Game.Tests.MiniGames;
 using Nursery.Game.Tests.Shell;
 
@@ -144,6 +145,33 @@ public class WindowShapeTests
 
         AssertFits(dressing.World, "dressing, banner and Next");
         Assert.True(view.NextButton!.ActiveSelf);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_whole_room_cleaning_fits_and_is_played_to_its_end(int width, int height)
+    {
+        var locked = new RoomFixture(new MemoryPreferences(), (width, height));
+        AssertFits(locked.World, "room cleaning, locked");
+
+        var room = new RoomFixture(window: (width, height));
+        AssertFits(room.World, "room cleaning, popup");
+        room.ClosePopup();
+        AssertFits(room.World, "room cleaning, the bin and the box");
+        foreach (var thing in room.Things()) room.PutAway(thing);
+        room.Wait(3);
+        AssertFits(room.World, "room cleaning, the brush");
+        room.Sweep();
+        AssertFits(room.World, "room cleaning, the grid");
+        foreach (var (button, item, slot) in new[] { ("BedButton", "RoomBed2", "Bed"), ("VasButton", "RoomVas1", "Vas"), ("MirrorButton", "RoomMirror3", "Mirror"), ("PicButton", "RoomPic1", "WallPic") })
+        {
+            room.Driver.Tap(button);
+            AssertFits(room.World, $"room cleaning, {button} open");
+            room.Decorate(button, item, slot);
+        }
+
+        AssertFits(room.World, "room cleaning, banner and Next");
+        Assert.True(room.View.NextButton!.ActiveSelf);
     }
 
     [Theory]

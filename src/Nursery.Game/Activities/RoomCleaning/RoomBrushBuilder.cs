@@ -18,9 +18,9 @@ public static class RoomBrushBuilder
 {
     public const string BushName = "BushImage";
 
-    public static void Build(SceneObject background, RoomCleaningView view)
+    public static void Build(SceneObject stage, RoomCleaningView view)
     {
-        var sweeping = Ui.Group(background, "Sweeping", Vector2.Zero);
+        var sweeping = Ui.Group(stage, "Sweeping", Vector2.Zero);
         view.BushTarget = Ui.Group(sweeping, "BushTarget", RoomLayout.BushTarget);
 
         var bush = Ui.Group(sweeping, BushName, RoomLayout.BushTarget + new Vector2(RoomLayout.OutOfView, 0), RoomLayout.BushSize);
@@ -58,10 +58,10 @@ public static class RoomBrushBuilder
         applicator.Hand = view.BushHand;
     }
 
-    /// <summary>The dust lying on the floor of the untidy room, "FloorDirt", which the brush fades away.</summary>
-    public static void FloorDust(SceneObject cleaningScene, RoomCleaningView view)
+    /// <summary>The dust lying on the floor of the untidy room, "FloorDirt", which the brush fades away; the tidy room covers what is left of it.</summary>
+    public static void FloorDust(SceneObject floor, RoomCleaningView view)
     {
-        var dust = Ui.Image(cleaningScene, "FloorDirt", "room/dust", RoomLayout.FloorDust);
+        var dust = Ui.Image(floor, "FloorDirt", "room/dust", RoomLayout.FloorDust);
         dust.Object.AddComponent(new BoxCollider { Size = RoomLayout.FloorDustBox });
         view.FloorDust = dust;
     }

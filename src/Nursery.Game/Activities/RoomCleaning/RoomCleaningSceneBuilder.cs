@@ -7,8 +7,9 @@ namespace Nursery.Game.Activities.RoomCleaning;
 
 /// <summary>
 /// Scene data of room cleaning, the screen "RoomSceneCanvas": the untidy room with its dust, the
-/// tidy room hidden behind it, the bin and the box, the eight things, the brush, the grid panel,
-/// the popup, the bars and buttons, the banner and the lock overlay, each drawn over what came before.
+/// tidy room hidden over it, the bin and the box, the eight things, the brush and the grid panel on
+/// the stage, the popup, the bars, the corner buttons, the banner and the lock overlay, each drawn
+/// over what came before.
 /// </summary>
 public static class RoomCleaningSceneBuilder
 {
@@ -20,18 +21,20 @@ public static class RoomCleaningSceneBuilder
     {
         var view = root.AddComponent<RoomCleaningView>();
         var background = ActivityScreenBuilder.Screen(root, view, "room/room-untidy");
-        var cleaning = background.FindChild("BackgroundImage")!;
-        view.CleaningScene = cleaning;
-        RoomBrushBuilder.FloorDust(cleaning, view);
+        view.CleaningScene = background.FindChild("BackgroundImage")!;
+        RoomBrushBuilder.FloorDust(ActivityScreenBuilder.Stage(background), view);
 
         RoomDecorationBuilder.Scene(background, view);
-        RoomContainersBuilder.Build(background, view);
-        RoomThingsBuilder.Build(background, view);
-        RoomBrushBuilder.Build(background, view);
-        RoomDecorationBuilder.Grid(background, view);
+        var stage = ActivityScreenBuilder.Stage(background);
+        RoomContainersBuilder.Build(stage, view);
+        RoomThingsBuilder.Build(stage, view);
+        RoomBrushBuilder.Build(stage, view);
+        RoomDecorationBuilder.Grid(stage, view);
         RoomPopupBuilder.Build(background, view);
-        RoomHudBuilder.Build(background, view);
-        RoomHudBuilder.Banner(background, view);
+        var hud = ActivityScreenBuilder.Stage(background);
+        RoomHudBuilder.Build(hud, view);
+        ActivityScreenBuilder.Frame(background, view);
+        RoomHudBuilder.Banner(hud, view);
         RoomHudBuilder.Lock(background, view);
     }
 }

@@ -15,9 +15,9 @@ namespace Nursery.Game.Activities.RoomCleaning;
 /// </summary>
 public static class RoomContainersBuilder
 {
-    public static void Build(SceneObject background, RoomCleaningView view)
+    public static void Build(SceneObject stage, RoomCleaningView view)
     {
-        var containers = Ui.Group(background, "Containers", Vector2.Zero);
+        var containers = Ui.Group(stage, "Containers", Vector2.Zero);
         view.DustbinTarget = Ui.Group(containers, "DustbinTarget", RoomLayout.DustbinTarget);
         view.DirtTarget = Ui.Group(containers, "DirtTarget", RoomLayout.DirtTarget);
         view.ToyBoxTarget = Ui.Group(containers, "ToyBoxTarget", RoomLayout.ToyBoxTarget);

@@ -34,25 +34,26 @@ public static class RoomDecorationBuilder
 
     private const float TagScale = 0.6f;
 
-    /// <summary>The tidy room, hidden until the floor is swept, with the slots and the sparkle played on a filled one.</summary>
+    /// <summary>The tidy room, hidden until the floor is swept, with the slots on its stage and the sparkle played on a filled one.</summary>
     public static void Scene(SceneObject background, RoomCleaningView view)
     {
         var scene = Ui.Group(background, "DecorationScene", Vector2.Zero);
         scene.GetComponent<RectTransform>()!.Stretch();
         Ui.Background(scene, "TidyRoom", "room/room-tidy");
-        Ui.Image(scene, "SideTable", "room/side-table", RoomLayout.VasSlot + new Vector2(0, -118));
+        var stage = Ui.Stage(scene);
+        Ui.Image(stage, "SideTable", "room/side-table", RoomLayout.VasSlot + new Vector2(0, -118));
 
-        view.Decoration = [.. Kinds.Select(kind => Slot(scene, kind))];
-        view.ItemParticles = Sparkles(scene);
+        view.Decoration = [.. Kinds.Select(kind => Slot(stage, kind))];
+        view.ItemParticles = Sparkles(stage);
         view.DecorationScene = scene;
         scene.SetActive(false);
     }
 
     /// <summary>The panel of grid buttons, waiting out of view to the left, with the four grids beside it.</summary>
-    public static void Grid(SceneObject background, RoomCleaningView view)
+    public static void Grid(SceneObject stage, RoomCleaningView view)
     {
-        view.GridTarget = Ui.Group(background, "GridTarget", RoomLayout.GridTarget);
-        var panel = Ui.Image(background, "Grid", "room/grid-panel", RoomLayout.GridTarget - new Vector2(RoomLayout.OutOfView, 0), takesInput: true).Object;
+        view.GridTarget = Ui.Group(stage, "GridTarget", RoomLayout.GridTarget);
+        var panel = Ui.Image(stage, "Grid", "room/grid-panel", RoomLayout.GridTarget - new Vector2(RoomLayout.OutOfView, 0), takesInput: true).Object;
         view.Grid = panel;
 
         var locked = new List<SceneObject>();

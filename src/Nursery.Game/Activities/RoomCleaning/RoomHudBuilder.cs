@@ -9,17 +9,16 @@ namespace Nursery.Game.Activities.RoomCleaning;
 /// <summary>Scene data over the room: the happiness bar, the coins and home button, the banner, and last the lock overlay.</summary>
 public static class RoomHudBuilder
 {
-    public static void Build(SceneObject background, RoomCleaningView view)
+    public static void Build(SceneObject stage, RoomCleaningView view)
     {
-        var happy = HappinessBarBuilder.Build(background, RoomLayout.HappyBar, RoomLayout.HappySteps);
+        var happy = HappinessBarBuilder.Build(stage, RoomLayout.HappyBar, RoomLayout.HappySteps);
         happy.Animator.Object.LocalScale = new Vector3(RoomLayout.HappyBarScale, RoomLayout.HappyBarScale, 1);
         view.HappyBar = happy.Animator;
-        ActivityScreenBuilder.Frame(background, view);
     }
 
-    public static void Banner(SceneObject background, RoomCleaningView view)
+    public static void Banner(SceneObject stage, RoomCleaningView view)
     {
-        var banner = CompletionBannerBuilder.Build(background, RoomLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
+        var banner = CompletionBannerBuilder.Build(stage, RoomLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
         banner.Banner.GetComponent<RectTransform>()!.AnchoredPosition = RoomLayout.Banner;
         banner.Banner.LocalScale = new Vector3(RoomLayout.BannerScale, RoomLayout.BannerScale, 1);
         banner.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = RoomLayout.NextButton;

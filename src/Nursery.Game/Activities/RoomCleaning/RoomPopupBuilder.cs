@@ -17,9 +17,10 @@ public static class RoomPopupBuilder
         popup.GetComponent<Engine.UI.RectTransform>()!.Stretch();
         Ui.Veil(popup, "Veil", new Color(0.17f, 0.12f, 0.2f, 0.35f)).RaycastTarget = true;
 
-        var box = Ui.Image(popup, "PopupBox", "room/popup", RoomLayout.PopupBox).Object;
+        var stage = Ui.Stage(popup);
+        var box = Ui.Image(stage, "PopupBox", "room/popup", RoomLayout.PopupBox).Object;
         box.LocalScale = new Vector3(RoomLayout.PopupBoxScale, RoomLayout.PopupBoxScale, 1);
-        Ui.Button(popup, "PopupCross", "common/button-play", RoomLayout.PopupCross, view.OnFunctionalButton);
+        Ui.Button(stage, "PopupCross", "common/button-play", RoomLayout.PopupCross, view.OnFunctionalButton);
 
         view.Popup = popup;
         view.PopupBox = box;

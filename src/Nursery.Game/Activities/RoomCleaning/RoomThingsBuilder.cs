@@ -15,9 +15,9 @@ public static class RoomThingsBuilder
     public const string DirtTag = "Dirt";
     public const string ToyTag = "ToyObj";
 
-    public static void Build(SceneObject background, RoomCleaningView view)
+    public static void Build(SceneObject stage, RoomCleaningView view)
     {
-        var things = Ui.Group(background, "Things", Vector2.Zero);
+        var things = Ui.Group(stage, "Things", Vector2.Zero);
         foreach (var (name, tag, sprite, position, degrees) in RoomLayout.Things)
         {
             var holder = Ui.Group(things, name + "Holder", Vector2.Zero);

@@ -12,7 +12,7 @@ namespace Nursery.Game.Tests.Activities.RoomCleaning;
 /// </summary>
 internal sealed class RoomFixture
 {
-    public RoomFixture(MemoryPreferences? preferences = null)
+    public RoomFixture(MemoryPreferences? preferences = null, (int Width, int Height)? window = null)
     {
         if (preferences is null)
         {
@@ -21,7 +21,7 @@ internal sealed class RoomFixture
         }
 
         preferences.SetInt("RoomCleaning", 1);
-        Shell = new ShellFixture(preferences);
+        Shell = new ShellFixture(preferences, window: window);
         Driver.Tap("PlayButton");
         Driver.Tap("RoomCleaning");
         Driver.Frame();

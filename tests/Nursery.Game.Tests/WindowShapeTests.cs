@@ -4,9 +4,11 @@ using Nursery.Engine.TestKit;
 using Nursery.Game.Activities.Common.Baby;
 using Nursery.Game.MiniGames.Keyboard;
 using Nursery.Game.MiniGames.Piano;
+using Nursery.Game.Shell;
 using Nursery.Game.Tests.Activities.Bathing;
 using Nursery.Game.Tests.Activities.Breakfast;
 using Nursery.Game.Tests.Activities.Dressing;
+using Nursery.Game.Tests.Activities.IndoorPlay;
 using Nursery.Game.Tests.Activities.OutdoorPlay;
 using Nursery.Game.Tests.Activities.RoomCleaning;
 using Nursery.Game.Tests.MiniGames;
@@ -172,6 +174,35 @@ public class WindowShapeTests
 
         AssertFits(room.World, "room cleaning, banner and Next");
         Assert.True(room.View.NextButton!.ActiveSelf);
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_whole_indoor_play_fits_and_is_played_to_its_end(int width, int height)
+    {
+        var locked = new MemoryPreferences();
+        locked.SetInt(GameKeys.IndoorSceneCanvas, 0);
+        AssertFits(new IndoorFixture(locked, (width, height)).World, "indoor play, locked");
+
+        var indoor = new IndoorFixture(window: (width, height));
+        AssertFits(indoor.World, "indoor play");
+        indoor.Driver.Tap("ToysButton");
+        AssertFits(indoor.World, "indoor play, the toy shelf");
+        indoor.GiveToy("ToyTeddy");
+        indoor.Driver.Advance(2.1f);
+        indoor.Tap(indoor.PlayBarPuzzleButton);
+        AssertFits(indoor.World, "indoor play, the puzzle chooser");
+        indoor.Driver.Tap("BoyPuzzle");
+        for (var batch = 1; batch <= 5; batch++)
+        {
+            AssertFits(indoor.World, $"indoor play, puzzle batch {batch}");
+            indoor.PlaceBatch(indoor.View.BoyPuzzle!, indoor.View.BoyGrids);
+        }
+
+        AssertFits(indoor.World, "indoor play, puzzle done");
+        indoor.Tap(indoor.View.PuzzleButton!);
+        AssertFits(indoor.World, "indoor play, banner and Next");
+        Assert.True(indoor.View.NextButton!.ActiveSelf);
     }
 
     [Theory]

@@ -15,24 +15,23 @@ public static class IndoorHudBuilder
     /// <summary>The happiness bar's steps: the first toy and the first puzzle fill it.</summary>
     public const int HappySteps = 2;
 
-    public static void Build(SceneObject background, IndoorPlayView view)
+    public static void Build(SceneObject stage, IndoorPlayView view)
     {
-        var bar = Ui.Group(background, "PlayBar", Vector2.Zero);
+        var bar = Ui.Group(stage, "PlayBar", Vector2.Zero);
         var toys = Ui.Button(bar, "ToysButton", "indoor/button-toys", IndoorLayout.ToysButton, view.PlayButtons).Object;
         view.ToyTick = Tick(toys, "ToyTick");
         view.ToysHand = HintHandBuilder.Build(bar, "ToysHand", IndoorLayout.ToysButton + new Vector2(10, -14));
         var puzzle = Ui.Button(bar, "PuzzleButton", "indoor/button-puzzle", IndoorLayout.PuzzleButton, view.PlayButtons).Object;
         view.PuzzleTick = Tick(puzzle, "PuzzleTick");
 
-        var happy = HappinessBarBuilder.Build(background, IndoorLayout.HappyBar, HappySteps);
+        var happy = HappinessBarBuilder.Build(stage, IndoorLayout.HappyBar, HappySteps);
         happy.Animator.Object.LocalScale = new Vector3(IndoorLayout.HappyBarScale, IndoorLayout.HappyBarScale, 1);
         view.HappyBar = happy.Animator;
-        ActivityScreenBuilder.Frame(background, view);
     }
 
-    public static void Banner(SceneObject background, IndoorPlayView view)
+    public static void Banner(SceneObject stage, IndoorPlayView view)
     {
-        var banner = CompletionBannerBuilder.Build(background, IndoorLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
+        var banner = CompletionBannerBuilder.Build(stage, IndoorLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
 
         // Above the shelf, clear of the baby's face and its raised toy; Next on the rug beside it.
         banner.Banner.GetComponent<Engine.UI.RectTransform>()!.AnchoredPosition = IndoorLayout.Banner;

@@ -5,8 +5,9 @@ namespace Nursery.Game.Activities.IndoorPlay;
 
 /// <summary>
 /// Scene data of indoor play, the screen "IndoorSceneCanvas": the playroom with the baby and the toy
-/// shelf, the play bar, the frame and the happiness bar, the banner, the puzzle overlay and, over
-/// everything, the lock overlay.
+/// shelf, the play bar and the happiness bar on the stage, the corner buttons, the banner, the puzzle
+/// overlay (a veil over the screen, its card on a stage of its own) and, over everything, the lock
+/// overlay.
 /// </summary>
 public static class IndoorPlaySceneBuilder
 {
@@ -18,9 +19,11 @@ public static class IndoorPlaySceneBuilder
     {
         var view = root.AddComponent<IndoorPlayView>();
         var background = ActivityScreenBuilder.Screen(root, view, "indoor/background");
-        PlayRoomBuilder.Build(background, view);
-        IndoorHudBuilder.Build(background, view);
-        IndoorHudBuilder.Banner(background, view);
+        var stage = ActivityScreenBuilder.Stage(background);
+        PlayRoomBuilder.Build(stage, view);
+        IndoorHudBuilder.Build(stage, view);
+        ActivityScreenBuilder.Frame(background, view);
+        IndoorHudBuilder.Banner(stage, view);
         PuzzleBuilder.Build(background, view);
         IndoorHudBuilder.Lock(background, view);
     }

@@ -30,9 +30,9 @@ public static class PlayRoomBuilder
 
     private const float TagScale = 0.6f;
 
-    public static void Build(SceneObject background, IndoorPlayView view)
+    public static void Build(SceneObject stage, IndoorPlayView view)
     {
-        var room = Ui.Group(background, "PlayRoom", Vector2.Zero);
+        var room = Ui.Group(stage, "PlayRoom", Vector2.Zero);
         Baby(room, view);
         Shelf(room, view);
     }

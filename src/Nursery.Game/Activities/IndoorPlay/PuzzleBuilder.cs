@@ -28,11 +28,12 @@ public static class PuzzleBuilder
         var overlay = Ui.Group(background, "PuzzleScene", Vector2.Zero);
         overlay.GetComponent<RectTransform>()!.Stretch();
         Ui.Veil(overlay, "Veil", new Color(0.17f, 0.12f, 0.2f, 0.45f)).RaycastTarget = true;
-        Ui.Image(overlay, "Card", "indoor/puzzle-card", IndoorLayout.PuzzleCard, takesInput: true);
+        var stage = Ui.Stage(overlay);
+        Ui.Image(stage, "Card", "indoor/puzzle-card", IndoorLayout.PuzzleCard, takesInput: true);
         view.PuzzleScene = overlay;
 
-        view.Selection = Chooser(overlay, view);
-        var area = Ui.Group(overlay, "PuzzleView", Vector2.Zero);
+        view.Selection = Chooser(stage, view);
+        var area = Ui.Group(stage, "PuzzleView", Vector2.Zero);
         view.PuzzleView = area;
         Ui.Image(area, "BoardFrame", "indoor/board-frame", IndoorLayout.Board);
         view.BoyPuzzle = Board(area, "BoyBoard", "boy", view);
@@ -48,7 +49,7 @@ public static class PuzzleBuilder
         view.ItemParticles = Sparkles(area);
         area.SetActive(false);
 
-        Ui.Button(overlay, "CrossButton", "common/button-close", IndoorLayout.CrossButton, view.OnFunctionalButton);
+        Ui.Button(stage, "CrossButton", "common/button-close", IndoorLayout.CrossButton, view.OnFunctionalButton);
         overlay.SetActive(false);
     }
 

@@ -15,12 +15,12 @@ namespace Nursery.Game.Tests.Activities.IndoorPlay;
 /// </summary>
 internal sealed class IndoorFixture
 {
-    public IndoorFixture(MemoryPreferences? preferences = null)
+    public IndoorFixture(MemoryPreferences? preferences = null, (int Width, int Height)? window = null)
     {
         preferences ??= new MemoryPreferences();
         preferences.SetInt(GameKeys.IndoorPlay, 1);
         if (!preferences.HasKey(GameKeys.IndoorSceneCanvas)) preferences.SetInt(GameKeys.IndoorSceneCanvas, 1);
-        Shell = new ShellFixture(preferences);
+        Shell = new ShellFixture(preferences, window: window);
         Driver.Tap("PlayButton");
         Driver.Tap("IndoorPlay");
         Driver.Frame();

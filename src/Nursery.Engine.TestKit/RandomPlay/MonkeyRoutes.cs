@@ -9,11 +9,6 @@ internal sealed class MonkeyRoutes(IReadOnlyList<string> waysOut)
 {
     private static readonly HashSet<string> None = [];
 
-    /// <param name="Exits">The names whose tap leaves the screen, the stage's ways out among them.</param>
-    /// <param name="Home">Those that start a known way to the run's own screen.</param>
-    /// <param name="Untried">The stage's ways out not yet taken from this screen.</param>
-    public sealed record ScreenRoutes(HashSet<string> Exits, HashSet<string> Home, HashSet<string> Untried);
-
     private readonly Dictionary<string, Dictionary<string, string>> leads = [];
     private readonly Dictionary<string, ScreenRoutes> cached = [];
 

@@ -38,11 +38,11 @@ internal sealed class MonkeyTargets
     /// <summary>The colliders whose object has no contact body: the spots things are dropped on, rather than the things.</summary>
     public List<Vector2> DropSpots { get; } = [];
 
-    private MonkeyRoutes.ScreenRoutes routes = new(NoNames, NoNames, NoNames);
+    private ScreenRoutes routes = new(NoNames, NoNames, NoNames);
 
-    public void Scan(World world) => Scan(world, new MonkeyRoutes.ScreenRoutes(NoNames, NoNames, NoNames));
+    public void Scan(World world) => Scan(world, new ScreenRoutes(NoNames, NoNames, NoNames));
 
-    public void Scan(World world, MonkeyRoutes.ScreenRoutes known)
+    public void Scan(World world, ScreenRoutes known)
     {
         routes = known;
         Receivers.Clear();

@@ -38,12 +38,16 @@ Console.WriteLine($"{runs} runs of {eventsPerRun} events over {stages.Count} sta
 var faults = new ConcurrentBag<MonkeyRun>();
 var played = new ConcurrentDictionary<string, (long Events, long Frames)>();
 var screens = new ConcurrentDictionary<string, byte>();
+var runsOf = new ConcurrentDictionary<string, int>();
+var reached = new ConcurrentDictionary<(string Stage, string Note), int>();
 var clock = Stopwatch.StartNew();
 Parallel.ForEach(jobs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, job =>
 {
     var run = new Monkey(job.Stage.Make, new MonkeyOptions { ShrinkReplays = 1500 }).Play(job.Seed, eventsPerRun);
     played.AddOrUpdate(job.Stage.Name, (run.Events.Count, run.Frames), (_, sum) => (sum.Events + run.Events.Count, sum.Frames + run.Frames));
     foreach (var screen in run.ScreensSeen) screens.TryAdd(screen, 0);
+    runsOf.AddOrUpdate(job.Stage.Name, 1, (_, n) => n + 1);
+    foreach (var note in run.ProgressSeen) reached.AddOrUpdate((job.Stage.Name, note), 1, (_, n) => n + 1);
     if (run.Fault is not null)
     {
         faults.Add(run);
@@ -54,6 +58,14 @@ clock.Stop();
 
 foreach (var (name, sum) in played.OrderBy(p => p.Key)) Console.WriteLine($"  {name,-36} {sum.Events,10} events {sum.Frames,10} frames");
 Console.WriteLine($"screens shown: {string.Join(", ", screens.Keys.Order())}");
+Console.WriteLine("depth: the share of runs that reached each step of an activity (happiness bar, banner, Next)");
+foreach (var (name, count) in runsOf.OrderBy(r => r.Key))
+{
+    var notes = reached.Where(r => r.Key.Stage == name).OrderBy(r => r.Key.Note, StringComparer.Ordinal).Select(r => $"{r.Key.Note} {100.0 * r.Value / count:0}%");
+    var line = string.Join(", ", notes);
+    if (line.Length > 0) Console.WriteLine($"  {name} ({count} runs): {line}");
+}
+
 var total = played.Values.Sum(p => p.Events);
 var frames = played.Values.Sum(p => p.Frames);
 Console.WriteLine($"{total} events, {frames} frames in {clock.Elapsed.TotalSeconds:0.0} s: {total / clock.Elapsed.TotalSeconds:0} events/s, {frames / clock.Elapsed.TotalSeconds:0} frames/s");

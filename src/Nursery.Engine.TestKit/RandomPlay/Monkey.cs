@@ -14,27 +14,26 @@ public sealed class Monkey(Func<int, MonkeyStage> makeStage, MonkeyOptions? opti
     public MonkeyRun Play(int seed, int eventCount, bool shrink = true)
     {
         var player = new MonkeyPlayer(makeStage(seed), seed);
-        var gestures = new MonkeyGestures(seed);
+        var gestures = new MonkeyGestures(seed, player.Stage.WaysOut);
         var events = new List<MonkeyEvent>(eventCount + 64);
         var gesture = new List<MonkeyEvent>(128);
         while (events.Count < eventCount && player.Fault is null)
         {
             gesture.Clear();
             gestures.Next(player.Stage, gesture);
-            var screen = player.Stage.ScreenKey();
             foreach (var monkeyEvent in gesture)
             {
                 events.Add(monkeyEvent);
                 if (!player.Apply(monkeyEvent)) break;
             }
 
-            if (player.Stage.ScreenKey() != screen) gestures.LeftTheScreen();
+            gestures.Shown(player.Stage.ScreenKey(), player.Frame);
         }
 
         ProbeDeadEnd(player);
         var fault = player.Fault;
         var shrunk = fault is not null && shrink ? Shrink(seed, events, fault) : null;
-        return new MonkeyRun(player.Stage.Name, seed, events, player.Frame, fault, shrunk) { ScreensSeen = player.ScreensSeen };
+        return new MonkeyRun(player.Stage.Name, seed, events, player.Frame, fault, shrunk) { ScreensSeen = player.ScreensSeen, ProgressSeen = player.ProgressSeen };
     }
 
     /// <summary>Plays the events on a fresh stage (and the dead-end probe after them); the fault found, or null.</summary>

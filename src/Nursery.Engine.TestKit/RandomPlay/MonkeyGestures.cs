@@ -5,47 +5,88 @@ namespace Nursery.Engine.TestKit.RandomPlay;
 
 /// <summary>
 /// Makes the next gesture of random play from a seed and what is on screen now: taps, double taps,
-/// long presses, drags short and long, slow and fast, scrubbing back and forth, two and three fingers, the back key tapped,
-/// held and repeated, and waits from one frame to five seconds. Most gestures aim at what can be
-/// hit or where the game's hints point (drags carry draggables onto other objects and colliders);
-/// the rest land anywhere.
+/// long presses, drags short and long, slow and fast, carries held and rubbed on their drop point,
+/// scrubbing in place, two and three fingers, the back key tapped, held and repeated, and waits from
+/// one frame to five seconds. Most gestures aim at what can be hit or where the game's hints point,
+/// and carry draggables onto colliders, other objects and hints; the rest land anywhere. The ways
+/// off the run's first screen are taken seldom, and once play has strayed it mostly goes back.
 /// </summary>
-internal sealed class MonkeyGestures(int seed)
+internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
 {
-    private IReadOnlyList<Vector2> hints = [];
+    private const double BackKeyAtHome = 0.002;
+    private const double BackKeyAway = 0.015;
+
+    /// <summary>The screen shown after this many frames is the run's own: before it a scene may still be showing its first screen.</summary>
+    private const long SettleFrames = 5;
+    private const double ExitAtHome = 0.005;
+    private const double ExitAway = 0.06;
+    private const double WayHomeAway = 0.7;
+
+    /// <summary>Strayed with no known way back, an untried way out of the stage's is likely one: a close button, a back arrow.</summary>
+    private const double ExitAwayUnknown = 0.25;
+
+    /// <summary>Strayed, play taps more: a tap is what changes the screen.</summary>
+    private const double AwayTaps = 0.5;
+
     private readonly Random random = new(seed);
     private readonly MonkeyTargets targets = new();
+    private readonly MonkeyRoutes routes = new(waysOut);
+    private IReadOnlyList<Vector2> hints = [];
     private Vector2 screen;
+    private string? home;
+    private string current = "";
+    private bool away;
     private string? firstPressed;
+
+    /// <summary>Whether the gesture is a plain tap, whose screen change is learnt: a drag or several fingers would teach the wrong object.</summary>
+    private bool learnable;
 
     public void Next(MonkeyStage stage, List<MonkeyEvent> into)
     {
         var world = stage.World;
-        targets.ExitNames.UnionWith(stage.WaysOut);
-        targets.Scan(world);
+        current = stage.ScreenKey();
+        away = home is not null && current != home;
+        targets.Scan(world, routes.From(current, home));
         hints = stage.Hints();
         var start = into.Count;
         screen = new Vector2(world.Screen.Width, world.Screen.Height);
+        learnable = false;
         var roll = random.NextDouble();
-        if (roll < 0.32) Tap(into, FingerId());
-        else if (roll < 0.50) Drag(into);
-        else if (roll < 0.54) Scrub(into);
-        else if (roll < 0.60) DoubleTap(into);
-        else if (roll < 0.66) LongPress(into);
-        else if (roll < 0.73) SeveralFingers(into);
-        else if (roll < 0.745) BackKey(into);
+        if (away && targets.WaysHome.Count > 0 && random.NextDouble() < WayHomeAway) TapAt(into, Pick(targets.WaysHome));
+        else if (away && targets.WaysHome.Count == 0 && targets.UntriedExits.Count > 0 && random.NextDouble() < ExitAwayUnknown) TapAt(into, Pick(targets.UntriedExits));
+        else if (roll < (away ? BackKeyAway : BackKeyAtHome)) BackKey(into);
+        else if (away && roll < AwayTaps) Tap(into, 0);
+        else if (roll < 0.30) Tap(into, FingerId());
+        else if (roll < 0.56) Carry(into);
+        else if (roll < 0.64) Drag(into);
+        else if (roll < 0.70) Scrub(into);
+        else if (roll < 0.74) DoubleTap(into);
+        else if (roll < 0.78) LongPress(into);
+        else if (roll < 0.84) SeveralFingers(into);
         else Wait(into);
-        firstPressed = into.Skip(start).OfType<MonkeyEvent.Finger>().Select(f => world.Input.ObjectAt(new Vector2(f.X, f.Y))?.Name).FirstOrDefault();
+        firstPressed = learnable ? into.Skip(start).OfType<MonkeyEvent.Finger>().Select(f => world.Input.ObjectAt(new Vector2(f.X, f.Y))?.Name).FirstOrDefault() : null;
     }
 
-    /// <summary>Told after a gesture that changed the screen: what it pressed first is a way out, tapped seldom from now on.</summary>
-    public void LeftTheScreen()
+    /// <summary>Told after each gesture which screen shows: a change is learnt as a way from the screen by what was pressed first.</summary>
+    public void Shown(string screenNow, long frame)
     {
-        if (firstPressed is not null) targets.ExitNames.Add(firstPressed);
+        if (home is null && frame >= SettleFrames) home = screenNow;
+        if (screenNow != current && firstPressed is not null) routes.Learn(current, firstPressed, screenNow);
+    }
+
+    private void TapAt(List<MonkeyEvent> into, Vector2 point)
+    {
+        learnable = true;
+        point = Jitter(point);
+        into.Add(new MonkeyEvent.Finger(0, point.X, point.Y));
+        into.Add(new MonkeyEvent.Frames(random.Next(1, 6)));
+        into.Add(new MonkeyEvent.Lift(0));
+        into.Add(new MonkeyEvent.Frames(random.Next(1, 4)));
     }
 
     private void Tap(List<MonkeyEvent> into, int finger)
     {
+        learnable = true;
         var point = Aim();
         into.Add(new MonkeyEvent.Finger(finger, point.X, point.Y));
         into.Add(new MonkeyEvent.Frames(random.Next(1, 6)));
@@ -74,42 +115,83 @@ internal sealed class MonkeyGestures(int seed)
         into.Add(new MonkeyEvent.Frames(1));
     }
 
+    /// <summary>A plain drag from anything to anywhere near or far, which may let go of what it carries on the way.</summary>
     private void Drag(List<MonkeyEvent> into)
     {
-        var roll = random.NextDouble();
-        var from = roll < 0.4 && hints.Count > 0 ? Jitter(Pick(hints))
-            : roll < 0.8 && targets.Draggables.Count > 0 ? Jitter(Pick(targets.Draggables))
-            : Aim();
-        roll = random.NextDouble();
-        var to = roll < 0.45 && targets.Colliders.Count > 0 ? Jitter(Pick(targets.Colliders))
-            : roll < 0.7 && targets.DropPoints.Count > 0 ? Jitter(Pick(targets.DropPoints))
-            : roll < 0.9 ? from + new Vector2(Range(-60, 60), Range(-60, 60))
-            : Anywhere();
-        var steps = random.NextDouble() < 0.3 ? random.Next(1, 4) : random.Next(4, 50);
-        var framesPerStep = random.NextDouble() < 0.2 ? 2 : 1;
-        into.Add(new MonkeyEvent.Finger(0, from.X, from.Y));
-        into.Add(new MonkeyEvent.Frames(1));
-        for (var i = 1; i <= steps; i++)
-        {
-            var point = Vector2.Lerp(from, to, (float)i / steps);
-            into.Add(new MonkeyEvent.Finger(0, point.X, point.Y));
-            into.Add(new MonkeyEvent.Frames(framesPerStep));
-        }
-
+        var from = random.NextDouble() < 0.5 && targets.Draggables.Count > 0 ? Jitter(Pick(targets.Draggables).Point) : Aim();
+        var to = random.NextDouble() < 0.5 ? from + new Vector2(Range(-60, 60), Range(-60, 60)) : Anywhere();
+        Press(into, from);
+        MoveTo(into, from, to);
         var rest = random.Next(0, 6);
         if (rest > 0) into.Add(new MonkeyEvent.Frames(rest));
-        into.Add(new MonkeyEvent.Lift(0));
-        into.Add(new MonkeyEvent.Frames(1));
+        Release(into);
+    }
+
+    /// <summary>
+    /// Carries something that can be dragged (or what a hint points at) onto a collider, an object or
+    /// a hint, and often holds it there and rubs it back and forth, leaving and touching the spot
+    /// again, as steps that need rubbing or several touches ask.
+    /// </summary>
+    private void Carry(List<MonkeyEvent> into)
+    {
+        var roll = random.NextDouble();
+        SceneObject? carried = null;
+        Vector2 from;
+        if (roll < 0.35 && hints.Count > 0) from = Jitter(Pick(hints));
+        else if (roll < 0.9 && targets.Draggables.Count > 0) (from, carried) = Pick(targets.Draggables);
+        else from = Aim();
+
+        var to = DropPoint(carried);
+        Press(into, from);
+        MoveTo(into, from, to);
+        if (random.NextDouble() < 0.5) Rub(into, to);
+        var hold = random.NextDouble() < 0.3 ? random.Next(10, 150) : random.Next(0, 6);
+        if (hold > 0) into.Add(new MonkeyEvent.Frames(hold));
+        Release(into);
+    }
+
+    private Vector2 DropPoint(SceneObject? carried)
+    {
+        var roll = random.NextDouble();
+        if (roll < 0.45 && targets.DropSpots.Count > 0) return Jitter(Pick(targets.DropSpots));
+        if (roll < 0.6 && targets.Colliders.Count > 0)
+        {
+            var (point, holder) = Pick(targets.Colliders);
+            if (carried is null || holder != carried) return Jitter(point);
+        }
+
+        if (roll < 0.75 && hints.Count > 0) return Jitter(Pick(hints));
+        if (roll < 0.92 && targets.Hittables.Count > 0) return Jitter(Pick(targets.Hittables));
+        return Anywhere();
+    }
+
+    /// <summary>Back and forth about a point, by a stroke small enough to stay on a spot or big enough to leave it and come back.</summary>
+    private void Rub(List<MonkeyEvent> into, Vector2 at)
+    {
+        var length = random.NextDouble() < 0.5 ? Range(10, 50) : Range(50, 200);
+        var angle = Range(0, MathF.Tau);
+        var stroke = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * length;
+        var moves = random.NextDouble() < 0.6 ? random.Next(6, 30) : random.Next(30, 130);
+        var framesPerMove = random.NextDouble() < 0.5 ? 1 : 2;
+        for (var i = 0; i < moves; i++)
+        {
+            var point = i % 2 == 0 ? at + stroke : at;
+            into.Add(new MonkeyEvent.Finger(0, point.X, point.Y));
+            into.Add(new MonkeyEvent.Frames(framesPerMove));
+        }
     }
 
     /// <summary>Rubs back and forth on one spot, as a child scrubs with a sponge.</summary>
     private void Scrub(List<MonkeyEvent> into)
     {
-        var from = targets.Hittables.Count > 0 && random.NextDouble() < 0.8 ? Jitter(Pick(targets.Hittables)) : Anywhere();
+        var roll = random.NextDouble();
+        var from = roll < 0.3 && hints.Count > 0 ? Jitter(Pick(hints))
+            : roll < 0.6 && targets.Draggables.Count > 0 ? Jitter(Pick(targets.Draggables).Point)
+            : roll < 0.9 && targets.Hittables.Count > 0 ? Jitter(Pick(targets.Hittables))
+            : Anywhere();
         var stroke = new Vector2(Range(-40, 40), Range(-20, 20));
-        into.Add(new MonkeyEvent.Finger(0, from.X, from.Y));
-        into.Add(new MonkeyEvent.Frames(1));
-        var moves = random.Next(10, 150);
+        Press(into, from);
+        var moves = random.NextDouble() < 0.6 ? random.Next(10, 40) : random.Next(40, 150);
         for (var i = 0; i < moves; i++)
         {
             var point = i % 2 == 0 ? from + stroke : from - stroke;
@@ -117,8 +199,32 @@ internal sealed class MonkeyGestures(int seed)
             into.Add(new MonkeyEvent.Frames(1));
         }
 
+        Release(into);
+    }
+
+    private static void Press(List<MonkeyEvent> into, Vector2 at)
+    {
+        into.Add(new MonkeyEvent.Finger(0, at.X, at.Y));
+        into.Add(new MonkeyEvent.Frames(1));
+    }
+
+    private static void Release(List<MonkeyEvent> into)
+    {
         into.Add(new MonkeyEvent.Lift(0));
         into.Add(new MonkeyEvent.Frames(1));
+    }
+
+    /// <summary>Slides finger 0 in a few or many steps, slow or fast.</summary>
+    private void MoveTo(List<MonkeyEvent> into, Vector2 from, Vector2 to)
+    {
+        var steps = random.NextDouble() < 0.3 ? random.Next(1, 4) : random.Next(4, 20);
+        var framesPerStep = random.NextDouble() < 0.2 ? 2 : 1;
+        for (var i = 1; i <= steps; i++)
+        {
+            var point = Vector2.Lerp(from, to, (float)i / steps);
+            into.Add(new MonkeyEvent.Finger(0, point.X, point.Y));
+            into.Add(new MonkeyEvent.Frames(framesPerStep));
+        }
     }
 
     private void SeveralFingers(List<MonkeyEvent> into)
@@ -180,8 +286,8 @@ internal sealed class MonkeyGestures(int seed)
     private Vector2 Aim()
     {
         var roll = random.NextDouble();
-        if (roll < 0.02 && targets.Exits.Count > 0) return Jitter(Pick(targets.Exits));
-        if (roll < 0.25 && hints.Count > 0) return Jitter(Pick(hints));
+        if (roll < (away ? ExitAway : ExitAtHome) && targets.Exits.Count > 0) return Jitter(Pick(targets.Exits));
+        if (roll < 0.3 && hints.Count > 0) return Jitter(Pick(hints));
         if (roll < 0.6 && targets.Receivers.Count > 0) return Jitter(Pick(targets.Receivers));
         if (roll < 0.85 && targets.Hittables.Count > 0) return Jitter(Pick(targets.Hittables));
         return Anywhere();
@@ -193,7 +299,7 @@ internal sealed class MonkeyGestures(int seed)
 
     private Vector2 Jitter(Vector2 point) => point + new Vector2(Range(-6, 6), Range(-6, 6));
 
-    private Vector2 Pick(IReadOnlyList<Vector2> points) => points[random.Next(points.Count)];
+    private T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 
     private float Range(float min, float max) => MathF.Round(min + ((float)random.NextDouble() * (max - min)), 1);
 }

@@ -14,6 +14,7 @@ public sealed class MonkeyPlayer
     private readonly IMonkeyCheck[] checks;
     private readonly int seed;
     private readonly HashSet<string> screensSeen = [];
+    private readonly HashSet<string> progressSeen = [];
 
     public MonkeyPlayer(MonkeyStage stage, int seed)
     {
@@ -39,6 +40,9 @@ public sealed class MonkeyPlayer
 
     /// <summary>Every screen shown so far, by the stage's screen key.</summary>
     public IReadOnlySet<string> ScreensSeen => screensSeen;
+
+    /// <summary>Every progress note of the stage reached so far.</summary>
+    public IReadOnlySet<string> ProgressSeen => progressSeen;
 
     public IReadOnlyList<TouchPoint> FingersDown => fingers;
 
@@ -94,6 +98,7 @@ public sealed class MonkeyPlayer
 
         FollowResolutionRequest();
         screensSeen.Add(Stage.ScreenKey());
+        if (Stage.Progress() is { } note) progressSeen.Add(note);
         foreach (var check in checks)
         {
             if (check.AfterFrame(Stage) is { } message)

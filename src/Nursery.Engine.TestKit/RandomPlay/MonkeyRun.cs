@@ -8,6 +8,9 @@ public sealed record MonkeyRun(string Stage, int Seed, IReadOnlyList<MonkeyEvent
     /// <summary>Every screen the run showed, by the stage's screen key.</summary>
     public IReadOnlySet<string> ScreensSeen { get; init; } = new HashSet<string>();
 
+    /// <summary>Every progress note the run reached: how deep it played.</summary>
+    public IReadOnlySet<string> ProgressSeen { get; init; } = new HashSet<string>();
+
     public string Report()
     {
         if (Fault is null) return $"{Stage}, seed {Seed}: {Events.Count} events, {Frames} frames, no fault";

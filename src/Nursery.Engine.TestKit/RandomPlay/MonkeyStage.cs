@@ -27,6 +27,13 @@ public sealed class MonkeyStage(string name, World world)
     /// <summary>Names of the buttons known to leave the screen (home, back); play taps them seldom so it goes deeper.</summary>
     public IReadOnlyList<string> WaysOut { get; init; } = [];
 
+    /// <summary>
+    /// How far play has got on the screen on show, as a short note (a step reached, a banner
+    /// shown), or null when there is nothing to note; every distinct note a run reaches counts as
+    /// depth. Called after every frame, so it should return the same string while nothing changes.
+    /// </summary>
+    public Func<string?> Progress { get; init; } = () => null;
+
     public IReadOnlyList<IMonkeyCheck> Checks { get; init; } = [];
 
     /// <summary>Errors that a log line is meant to report (a scene not built yet), not faults.</summary>

@@ -7,35 +7,53 @@ namespace Nursery.Engine.TestKit.RandomPlay;
 
 /// <summary>
 /// What random play aims at: the centres of the visuals that take pointer input (those with a
-/// press, click or drag receiver apart) and of the immediate-mode controls, and as drop points
-/// those visuals, and the colliders on screen apart.
+/// press, click or drag receiver apart, the ways off the screen apart again) and of the
+/// immediate-mode controls, and as drop points those visuals and the colliders on screen.
 /// </summary>
 internal sealed class MonkeyTargets
 {
+    private static readonly HashSet<string> NoNames = [];
+
     public List<Vector2> Receivers { get; } = [];
 
     /// <summary>Receivers known to lead off the screen, kept apart so that play mostly stays and goes on.</summary>
     public List<Vector2> Exits { get; } = [];
 
-    /// <summary>Names of the objects a tap on which changed the screen before.</summary>
-    public HashSet<string> ExitNames { get; } = [];
+    /// <summary>Those of the exits known to lead to the screen the run started on.</summary>
+    public List<Vector2> WaysHome { get; } = [];
 
-    public List<Vector2> Draggables { get; } = [];
+    /// <summary>Those of the exits not yet taken from this screen.</summary>
+    public List<Vector2> UntriedExits { get; } = [];
+
+    /// <summary>Visuals under an enabled drag receiver, with the object that would be dragged.</summary>
+    public List<(Vector2 Point, SceneObject Carried)> Draggables { get; } = [];
 
     public List<Vector2> Hittables { get; } = [];
 
     public List<Vector2> DropPoints { get; } = [];
 
-    public List<Vector2> Colliders { get; } = [];
+    /// <summary>Collider centres on screen, with the collider's object.</summary>
+    public List<(Vector2 Point, SceneObject Holder)> Colliders { get; } = [];
 
-    public void Scan(World world)
+    /// <summary>The colliders whose object has no contact body: the spots things are dropped on, rather than the things.</summary>
+    public List<Vector2> DropSpots { get; } = [];
+
+    private ScreenRoutes routes = new(NoNames, NoNames, NoNames);
+
+    public void Scan(World world) => Scan(world, new ScreenRoutes(NoNames, NoNames, NoNames));
+
+    public void Scan(World world, ScreenRoutes known)
     {
+        routes = known;
         Receivers.Clear();
         Exits.Clear();
+        WaysHome.Clear();
+        UntriedExits.Clear();
         Draggables.Clear();
         Hittables.Clear();
         DropPoints.Clear();
         Colliders.Clear();
+        DropSpots.Clear();
         var screen = new Vector2(world.Screen.Width, world.Screen.Height);
         foreach (var root in world.Roots) Visit(root, world, screen);
         foreach (var control in world.InterfaceControls)
@@ -60,7 +78,9 @@ internal sealed class MonkeyTargets
                     break;
                 case BoxCollider { Enabled: true } box:
                     var centre = world.MainCamera.WorldToScreen(node.LocalToWorldPoint(new Vector3(box.Offset, 0)));
-                    if (OnScreen(centre, screen)) Colliders.Add(centre);
+                    if (!OnScreen(centre, screen)) break;
+                    Colliders.Add((centre, node));
+                    if (node.GetComponent<ContactBody>() is null) DropSpots.Add(centre);
                     break;
             }
         }
@@ -73,15 +93,32 @@ internal sealed class MonkeyTargets
     {
         if (!OnScreen(point, screen)) return;
         DropPoints.Add(point);
-        if (ExitNames.Contains(node.Name))
+        if (routes.Exits.Contains(node.Name))
         {
             Exits.Add(point);
+            if (routes.Home.Contains(node.Name)) WaysHome.Add(point);
+            if (routes.Untried.Contains(node.Name)) UntriedExits.Add(point);
             return;
         }
 
         Hittables.Add(point);
-        if (node.GetComponentInParent<IDragReceiver>() is not null) Draggables.Add(point);
+        if (EnabledDragReceiver(node) is { } carried) Draggables.Add((point, carried));
         if (node.GetComponentInParent<IClickReceiver>() is not null || node.GetComponentInParent<IPressReceiver>() is not null) Receivers.Add(point);
+    }
+
+    /// <summary>The object whose drag receiver a press here would reach, as the pointer routing finds it: the nearest switched on.</summary>
+    private static SceneObject? EnabledDragReceiver(SceneObject node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            var components = at.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is IDragReceiver and not Behaviour { Enabled: false }) return at;
+            }
+        }
+
+        return null;
     }
 
     private static bool OnScreen(Vector2 point, Vector2 screen) => point.X >= 0 && point.Y >= 0 && point.X < screen.X && point.Y < screen.Y;

@@ -70,7 +70,7 @@ internal sealed class Lifecycle(World world)
                 Guard.Run(() => component.HierarchyActiveChanged(false), world.Log, component, "Deactivate");
                 if (component is Behaviour behaviour)
                 {
-                    world.Scheduler.StopSequencesOf(behaviour);
+                    if (!sceneObject.IsHeld()) world.Scheduler.StopSequencesOf(behaviour);
                     RefreshEnabledState(behaviour);
                 }
             }

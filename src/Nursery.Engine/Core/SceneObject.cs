@@ -129,8 +129,14 @@ public sealed partial class SceneObject
 
     public void SendToBack() => SiblingIndex = 0;
 
-    /// <summary>Sets the own active flag; children follow through active-in-hierarchy.</summary>
+    /// <summary>Sets the own active flag; children follow through active-in-hierarchy. It ends a hold (<see cref="SetOnHold"/>).</summary>
     public void SetActive(bool active)
+    {
+        IsOnHold = false;
+        SetActiveSelf(active);
+    }
+
+    private void SetActiveSelf(bool active)
     {
         if (IsDestroyed || activeSelf == active) return;
         activeSelf = active;

@@ -25,8 +25,10 @@ internal sealed class Scheduler(World world)
         for (var i = 0; i < count; i++)
         {
             var sequence = sequences[i];
-            if (sequence.Owner.IsDestroyed || !sequence.Owner.Object.ActiveInHierarchy) sequence.Stop();
-            sequence.Advance(world.Time, world.Log);
+            var owner = sequence.Owner;
+            if (!owner.IsDestroyed && !owner.Object.ActiveInHierarchy && owner.Object.IsHeld()) sequence.Hold(world.Time);
+            else if (owner.IsDestroyed || !owner.Object.ActiveInHierarchy) sequence.Stop();
+            else sequence.Advance(world.Time, world.Log);
         }
 
         sequences.RemoveAll(s => !s.IsRunning);

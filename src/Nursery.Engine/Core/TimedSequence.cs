@@ -4,7 +4,8 @@ namespace Nursery.Engine;
 /// A running iterator of steps and waits, owned by a behaviour. It runs its first step at once when
 /// started, then resumes after the frame's updates once its wait is over (never in the frame that
 /// started the wait). It stops when finished, when stopped, or when its owner is destroyed or its
-/// object deactivated.
+/// object deactivated; while its object is on hold (<see cref="SceneObject.SetOnHold"/>) it waits
+/// instead, and the time its wait had left runs on only once the object is shown again.
 /// </summary>
 public sealed class TimedSequence
 {
@@ -12,6 +13,7 @@ public sealed class TimedSequence
     private Func<bool>? until;
     private double resumeAtTime;
     private long resumeAtFrame;
+    private double? heldSince;
 
     internal TimedSequence(Behaviour owner, IEnumerable<Wait> steps)
     {
@@ -30,8 +32,17 @@ public sealed class TimedSequence
         steps.Dispose();
     }
 
+    /// <summary>Marks the sequence as waiting on a hold; the time held is added to its wait when it next advances.</summary>
+    internal void Hold(Clock clock) => heldSince ??= clock.Time;
+
     internal void Advance(Clock clock, IDebugLog log)
     {
+        if (heldSince is { } since)
+        {
+            resumeAtTime += clock.Time - since;
+            heldSince = null;
+        }
+
         if (!IsRunning || clock.FrameCount < resumeAtFrame) return;
         if (until is not null)
         {

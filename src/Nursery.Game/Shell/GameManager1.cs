@@ -72,7 +72,8 @@ public sealed class GameManager1 : Behaviour
         SoundManager.instance?.PlayButtonClickSound();
         var camera = World.MainCamera;
         camera.Orthographic = true;
-        Canvas?.SetActive(false);
+        // On hold, not hidden: a step under way (a pour, a wash) goes on when the child comes back.
+        Canvas?.SetOnHold(true);
         SoundManager.instance?.SetBackgroundMusicVolume(0);
         var game = World.Copy(template, MiniGameParent);
         game.Position = Vector3.Zero;
@@ -122,6 +123,6 @@ public sealed class GameManager1 : Behaviour
         World.Screen.RequestOrientation(ScreenOrientation.Landscape);
         World.Screen.RequestResolution(LandscapeWidth, LandscapeHeight, fullScreen: true);
         SoundManager.instance?.SetBackgroundMusicVolume(0.5f);
-        Canvas?.SetActive(true);
+        Canvas?.SetOnHold(false);
     }
 }

@@ -63,6 +63,38 @@ public class SchedulingTests
     }
 
     [Fact]
+    public void A_parent_on_hold_keeps_its_sequences_waiting_with_the_time_they_had_left()
+    {
+        var screen = new SceneObject("Screen");
+        var held = new SceneObject("Step", screen).AddComponent(new ActionBehaviour());
+        held.StartSequence(Pouring());
+        host.Advance(1);
+
+        screen.SetOnHold(true);
+        host.Advance(10);
+        Assert.Equal(["pour@0.00"], steps);
+
+        screen.SetOnHold(false);
+        host.Advance(1.8f);
+        Assert.Equal(["pour@0.00", "stop@12.80"], steps);
+    }
+
+    [Fact]
+    public void Hiding_an_object_on_hold_ends_the_hold_and_stops_its_sequences()
+    {
+        owner.StartSequence(Pouring());
+        owner.Object.SetOnHold(true);
+        host.Advance(1);
+        owner.Object.SetActive(false);
+        host.Advance(1);
+        owner.Object.SetActive(true);
+        host.Advance(4);
+
+        Assert.False(owner.Object.IsOnHold);
+        Assert.Equal(["pour@0.00"], steps);
+    }
+
+    [Fact]
     public void Wait_for_a_condition_resumes_on_the_first_frame_it_holds()
     {
         var open = false;

@@ -15,10 +15,13 @@ public sealed partial class BathingSceneView
 
     private const float LatherStep = 0.01f;
 
+    private TimedSequence? pouring;
+
     /// <summary>A bottle was dropped on the head: it pours, and the head tilts for it.</summary>
     public void ShampooFunction()
     {
-        if (Shampoo is not { } bottle) return;
+        // A bottle still over the head when the bath comes back from a coin game touches it again: the pour goes on, it does not start over.
+        if (pouring is { IsRunning: true } || Shampoo is not { } bottle) return;
         if (bottle.Parent?.GetComponent<Animator>() is { } pour)
         {
             pour.Enabled = true;
@@ -28,7 +31,7 @@ public sealed partial class BathingSceneView
         SetApplicator(bottle, false);
         foreach (var each in Bottles) SetApplicator(each, false);
         BabyTub?.GetComponent<Animator>()?.SetBool(SecondParameter, true);
-        StartSequence(ShampooComplete(bottle));
+        pouring = StartSequence(ShampooComplete(bottle));
     }
 
     public IEnumerable<Wait> ShampooComplete(SceneObject bottle)

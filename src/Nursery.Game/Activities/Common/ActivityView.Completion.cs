@@ -7,6 +7,12 @@ public abstract partial class ActivityView
 {
     private bool completed;
 
+    /// <summary>Whether the Next button has closed the activity.</summary>
+    public bool IsCompleted => completed;
+
+    /// <summary>Whether the completion banner is on show.</summary>
+    public bool IsBannerShown => Banner is { ActiveInHierarchy: true };
+
     /// <summary>
     /// The Next button: sets the next unlock key, returns to the selection, asks for an advertisement
     /// and credits the coins still on the banner. The old screen goes at the end of the frame, so

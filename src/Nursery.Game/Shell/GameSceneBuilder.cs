@@ -1,6 +1,7 @@
 using Nursery.Engine;
 using Nursery.Game.Activities.Bathing;
 using Nursery.Game.Activities.Dressing;
+using Nursery.Game.Activities.Festival;
 using Nursery.Game.Shell.CoinGames;
 
 namespace Nursery.Game.Shell;
@@ -27,5 +28,6 @@ public static class GameSceneBuilder
         navigation.Selection = SelectionBuilder.Template();
         navigation.Bathing = BathingSceneBuilder.Template();
         navigation.Dressing = DressingSceneBuilder.Template();
+        navigation.Festival = FestivalSceneBuilder.Template();
     }
 }

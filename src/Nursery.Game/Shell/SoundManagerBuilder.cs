@@ -44,6 +44,10 @@ public static class SoundManagerBuilder
         manager.Pirate = GameSounds.Pirate.Clip;
         manager.locked = GameSounds.Locked.Clip;
         manager.dressUp = GameSounds.DressUp.Clip;
+        manager.gallop = GameSounds.Gallop.Clip;
+        manager.boing = GameSounds.Boing.Clip;
+        manager.waves = GameSounds.Waves.Clip;
+        manager.splash = GameSounds.Splash.Clip;
 
         manager.mixing = LoopSource(root, GameSounds.Mixing);
         manager.soap = LoopSource(root, GameSounds.Soap);

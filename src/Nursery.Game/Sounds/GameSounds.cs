@@ -27,6 +27,10 @@ public static class GameSounds
     public static readonly SoundRecipe Pirate = new("Pirate", SoundKind.Jingle, FestivalSounds.Pirate);
     public static readonly SoundRecipe Locked = new("locked", SoundKind.Effect, InterfaceSounds.Locked);
     public static readonly SoundRecipe DressUp = new("dressUp", SoundKind.Effect, DressingSounds.DressUp);
+    public static readonly SoundRecipe Gallop = new("gallop", SoundKind.Effect, FestivalPropSounds.Gallop);
+    public static readonly SoundRecipe Boing = new("boing", SoundKind.Effect, FestivalPropSounds.Boing);
+    public static readonly SoundRecipe Waves = new("waves", SoundKind.Effect, FestivalPropSounds.Waves);
+    public static readonly SoundRecipe Splash = new("splash", SoundKind.Effect, FestivalPropSounds.Splash);
 
     public static readonly SoundRecipe Shower = new("shower", SoundKind.Loop, WaterLoops.Shower);
     public static readonly SoundRecipe Soap = new("soap", SoundKind.Loop, WaterLoops.Soap);
@@ -42,6 +46,7 @@ public static class GameSounds
         ButtonClick, BabyCry, BabyLaugh, BabySad, Coin, Shampoo, ErrorSound, GridClick, ItemPick, ItemPlaced,
         Hammer, MessageBox, LevelComplete, BoxOpen, Chinese, CowBoy, Bell, Magic, Pirate, Locked,
         DressUp,
+        Gallop, Boing, Waves, Splash,
         Shower, Soap, Rubbing, Towel, WaterPouring, Mixing,
         BackgroundMusic,
     ];

@@ -42,7 +42,7 @@ public static class FestivalLayout
     public static readonly Vector2[] ChestCoins = [new(135, -75), new(190, -30), new(250, -12), new(310, -30), new(365, -75)];
 
     /// <summary>The costume list: two columns of slots, three rows in sight, the arrows under it.</summary>
-    public static readonly Vector2 List = new(-355, -20);
+    public static readonly Vector2 List = new(-335, -20);
     public static readonly Vector2 ListSize = new(220, 330);
     public const float ListStart = -8;
     public const float RowPitch = 100;
@@ -52,8 +52,8 @@ public static class FestivalLayout
     /// <summary>A slot shows while its centre is this close to the list's middle.</summary>
     public const float ListShowsWithin = 110;
 
-    public static readonly Vector2 UpButton = new(-400, -245);
-    public static readonly Vector2 DownButton = new(-310, -245);
+    public static readonly Vector2 UpButton = new(-380, -245);
+    public static readonly Vector2 DownButton = new(-290, -245);
 
     public static readonly Vector2 HappyBar = new(60, 250);
     public const float HappyBarScale = 0.7f;

@@ -33,7 +33,7 @@ public static class FestivalEffectsBuilder
     /// <summary>Snow drifting down over the whole Santa backdrop, for as long as the theme is shown.</summary>
     public static ParticleEffect Snow(SceneObject theme)
     {
-        var holder = Ui.Group(theme, "SnowParticles", new Vector2(90, 150));
+        var holder = Ui.Group(theme, "SnowParticles", new Vector2(90, 130));
         return holder.AddComponent(new ParticleEffect
         {
             Sprite = "festival/snowflake",

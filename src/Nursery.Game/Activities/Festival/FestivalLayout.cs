@@ -14,7 +14,7 @@ public static class FestivalLayout
     public static readonly Vector2 ThemeTargetSize = new(230, 300);
 
     /// <summary>The painted cloth of each theme, hung at the back of the stage.</summary>
-    public static readonly Vector2 Backdrop = new(90, 60);
+    public static readonly Vector2 Backdrop = new(90, 38);
 
     /// <summary>Every prop comes to rest at the baby's right.</summary>
     public static readonly Vector2 PropSpot = new(245, -165);
@@ -35,8 +35,8 @@ public static class FestivalLayout
     public static readonly Vector2 SwimmingBabyInPool = new(0, -10);
 
     /// <summary>Lanterns hang from a line across the top of the Chinese backdrop.</summary>
-    public static readonly Vector2 LeftCorner = new(-180, 212);
-    public static readonly Vector2 RightCorner = new(400, 212);
+    public static readonly Vector2 LeftCorner = new(-180, 178);
+    public static readonly Vector2 RightCorner = new(400, 178);
 
     /// <summary>Where the chest's coins land, around and above it, clear of the banner and Next.</summary>
     public static readonly Vector2[] ChestCoins = [new(135, -75), new(190, -30), new(250, -12), new(310, -30), new(365, -75)];
@@ -50,7 +50,7 @@ public static class FestivalLayout
     public static readonly float[] Columns = [-50, 50];
 
     /// <summary>A slot shows while its centre is this close to the list's middle.</summary>
-    public const float ListShowsWithin = 110;
+    public const float ListShowsWithin = 120;
 
     public static readonly Vector2 UpButton = new(-380, -245);
     public static readonly Vector2 DownButton = new(-290, -245);

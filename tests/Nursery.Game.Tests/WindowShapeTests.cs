@@ -8,6 +8,7 @@ using Nursery.Game.Shell;
 using Nursery.Game.Tests.Activities.Bathing;
 using Nursery.Game.Tests.Activities.Breakfast;
 using Nursery.Game.Tests.Activities.Dressing;
+using Nursery.Game.Tests.Activities.Festival;
 using Nursery.Game.Tests.Activities.IndoorPlay;
 using Nursery.Game.Tests.Activities.OutdoorPlay;
 using Nursery.Game.Tests.Activities.RoomCleaning;
@@ -204,6 +205,41 @@ public class WindowShapeTests
         AssertFits(indoor.World, "indoor play, banner and Next");
         Assert.True(indoor.View.NextButton!.ActiveSelf);
     }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_festival_fits_through_its_costumes_to_Next(int width, int height)
+    {
+        var festival = new FestivalFixture(window: (width, height));
+        AssertFits(festival.World, "festival, the baby and the list");
+        festival.Dress("HalloweenCostume");
+        festival.Wait(FestivalFixture.SlideSeconds);
+        AssertFits(festival.World, "festival, the Halloween box");
+        festival.Tap(festival.View.HalloweenBox);
+        festival.Wait(1);
+        AssertFits(festival.World, "festival, the toy out");
+        festival.Dress("SwimmingCostume");
+        festival.Wait(FestivalFixture.SlideSeconds);
+        AssertFits(festival.World, "festival, the pool");
+        festival.Dress("ChineseCostume");
+        festival.Wait(2.1f);
+        AssertFits(festival.World, "festival, a lantern");
+        foreach (var costume in new[] { "CowboyCostume", "JokerCostume", "MagicCostume", "SantaCostume", "ChineseCostume", "CowboyCostume", "JokerCostume", "SwimmingCostume" })
+        {
+            festival.Dress(costume);
+            festival.Wait(FestivalFixture.SlideSeconds);
+        }
+
+        AssertFits(festival.World, "festival, banner and Next");
+        festival.Driver.Tap("NextButton");
+        festival.Driver.Frame();
+        Assert.Equal(1, festival.Shell.Preferences.GetInt("Sleeping"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_festival_lock_fits(int width, int height) =>
+        AssertFits(new FestivalFixture(window: (width, height), bought: false).World, "festival, locked");
 
     [Theory]
     [MemberData(nameof(Shapes))]

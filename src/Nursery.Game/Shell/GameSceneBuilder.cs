@@ -5,6 +5,7 @@ using Nursery.Game.Activities.Breakfast;
 using Nursery.Game.Activities.OutdoorPlay;
 using Nursery.Game.Activities.RoomCleaning;
 using Nursery.Game.Activities.IndoorPlay;
+using Nursery.Game.Activities.Festival;
 using Nursery.Game.Shell.CoinGames;
 
 namespace Nursery.Game.Shell;
@@ -35,5 +36,6 @@ public static class GameSceneBuilder
         navigation.Breakfast = KitcenSceneBuilder.Template();
         navigation.RoomCleaning = RoomCleaningSceneBuilder.Template();
         navigation.IndoorPlay = IndoorPlaySceneBuilder.Template();
+        navigation.Festival = FestivalSceneBuilder.Template();
     }
 }

@@ -40,6 +40,10 @@ public sealed class SoundManager : Behaviour
     public AudioClip? Magic;
     public AudioClip? Pirate;
     public AudioClip? dressUp;
+    public AudioClip? gallop;
+    public AudioClip? boing;
+    public AudioClip? waves;
+    public AudioClip? splash;
 
     /// <summary>The soft knock of something still locked, so a tap on it is never met by silence.</summary>
     public AudioClip? locked;
@@ -90,6 +94,10 @@ public sealed class SoundManager : Behaviour
     public void PlayMagicSound() => PlayOnce(Magic);
     public void PlayPirateSound() => PlayOnce(Pirate);
     public void PlayDressUpSound() => PlayOnce(dressUp);
+    public void PlayGallopSound() => PlayOnce(gallop);
+    public void PlayBoingSound() => PlayOnce(boing);
+    public void PlayWavesSound() => PlayOnce(waves);
+    public void PlaySplashSound() => PlayOnce(splash);
     public void PlayBabyCrySound() => PlayOnce(babyCry);
     public void PlayBabySadSound() => PlayOnce(babySad);
     public void PlayGridClickSound() => PlayOnce(gridClick);

@@ -51,6 +51,10 @@ public static class SoundManagerBuilder
         manager.lidClose = GameSounds.LidClose.Clip;
         manager.slideIn = GameSounds.SlideIn.Clip;
         manager.puzzleDone = GameSounds.PuzzleDone.Clip;
+        manager.gallop = GameSounds.Gallop.Clip;
+        manager.boing = GameSounds.Boing.Clip;
+        manager.waves = GameSounds.Waves.Clip;
+        manager.splash = GameSounds.Splash.Clip;
 
         manager.mixing = LoopSource(root, GameSounds.Mixing);
         manager.soap = LoopSource(root, GameSounds.Soap);

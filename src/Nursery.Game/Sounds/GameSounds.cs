@@ -27,6 +27,10 @@ public static class GameSounds
     public static readonly SoundRecipe Pirate = new("Pirate", SoundKind.Jingle, FestivalSounds.Pirate);
     public static readonly SoundRecipe Locked = new("locked", SoundKind.Effect, InterfaceSounds.Locked);
     public static readonly SoundRecipe DressUp = new("dressUp", SoundKind.Effect, DressingSounds.DressUp);
+    public static readonly SoundRecipe Gallop = new("gallop", SoundKind.Effect, FestivalPropSounds.Gallop);
+    public static readonly SoundRecipe Boing = new("boing", SoundKind.Effect, FestivalPropSounds.Boing);
+    public static readonly SoundRecipe Waves = new("waves", SoundKind.Effect, FestivalPropSounds.Waves);
+    public static readonly SoundRecipe Splash = new("splash", SoundKind.Effect, FestivalPropSounds.Splash);
 
     public static readonly SoundRecipe EggCrack = new("eggCrack", SoundKind.Effect, KitchenSounds.EggCrack);
     public static readonly SoundRecipe OvenBell = new("ovenBell", SoundKind.Effect, KitchenSounds.OvenBell);
@@ -54,6 +58,7 @@ public static class GameSounds
         EggCrack, OvenBell, Munch,
         LidOpen, LidClose, SlideIn,
         PuzzleDone,
+        Gallop, Boing, Waves, Splash,
         Shower, Soap, Rubbing, Towel, WaterPouring, Mixing,
         BackgroundMusic,
     ];

@@ -123,6 +123,8 @@ public class ShellPlayTests
         shell.Driver.Tap("Festival");
         Assert.Equal("SelectionCanvas", shell.Showing);
 
+        // A screen not built yet has no template.
+        shell.Navigation.Festival = null;
         shell.Preferences.SetInt("Festival", 1);
         shell.Driver.Frame();
         shell.Driver.Tap("Festival");

@@ -125,9 +125,10 @@ public static class ContactRules
             a.Object.Position = a.startPosition;
             a.FireEnter();
         }),
+        // Home is a local position: read as a world one it would land the baby off its own spot.
         When(16, Named("PoolBaby"), Named("PoolTarget1"), (a, _) =>
         {
-            a.Object.Position = a.startPosition;
+            a.Object.LocalPosition = a.startPosition;
             a.FireEnter();
         }),
 

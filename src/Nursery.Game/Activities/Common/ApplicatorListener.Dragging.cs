@@ -82,13 +82,7 @@ public sealed partial class ApplicatorListener
 
         var name = Object.Name;
         var tag = Object.Tag;
-        if (tag == "Themes")
-        {
-            if (ScrollItem is not null) Object.SetParent(ScrollItem);
-            SetImageEnabled(Object, true);
-            if (Object.GetComponent<BoxCollider>() is { } box) box.Enabled = true;
-            Collided = false;
-        }
+        if (tag == "Themes") BackIntoTheList();
 
         if (!ToyBool) PutHome();
         if (tag == "Toy" && ToyBool)
@@ -109,12 +103,30 @@ public sealed partial class ApplicatorListener
     /// <summary>
     /// The object was hidden or this applicator switched off while the finger still held it. What the
     /// drag kept going stops; a hidden object goes home so it is in its place when shown again, while
-    /// one whose rule switched its applicator off stays where the rule put it.
+    /// one whose rule switched its applicator off stays where the rule put it; a list item always goes
+    /// back into its list.
     /// </summary>
     private void EndInterruptedDrag()
     {
         StopDragEffects();
+        if (Object.Tag == "Themes")
+        {
+            // A list item switched off in the hand would stay hidden where the finger left it.
+            BackIntoTheList();
+            PutHome();
+            return;
+        }
+
         if (Enabled && !ToyBool) PutHome();
+    }
+
+    /// <summary>A list item let go goes back under its own row, shown and touchable again.</summary>
+    private void BackIntoTheList()
+    {
+        if (ScrollItem is not null) Object.SetParent(ScrollItem);
+        SetImageEnabled(Object, true);
+        if (Object.GetComponent<BoxCollider>() is { } box) box.Enabled = true;
+        Collided = false;
     }
 
     /// <summary>The spray and the loops that last only as long as the drag.</summary>

@@ -172,4 +172,27 @@ public class FestivalPlayTests
         festival.Wait(1.5f);
         Assert.True(festival.Item("MagicCostume").GetComponent<ApplicatorListener>()!.Enabled);
     }
+
+    [Fact]
+    public void A_costume_held_by_a_second_finger_when_its_box_opens_goes_back_into_the_list_shown()
+    {
+        var festival = new FestivalFixture();
+        var view = festival.View;
+        festival.Dress("HalloweenCostume");
+        festival.Wait(FestivalFixture.SlideSeconds);
+        var costume = festival.Item("HalloweenCostume");
+        var row = costume.Parent;
+        var home = costume.LocalPosition;
+
+        var held = festival.Driver.ScreenPositionOf(costume);
+        festival.Driver.Press(held, fingerId: 1);
+        for (var step = 1; step <= 4; step++) festival.Driver.MoveTo(held + new System.Numerics.Vector2(step * 12, 0), fingerId: 1);
+        festival.Tap(view.HalloweenBox);
+        festival.Driver.Release(fingerId: 1);
+        festival.Wait(0.5f);
+
+        Assert.Same(row, costume.Parent);
+        Assert.Equal(home, costume.LocalPosition);
+        Assert.True(costume.GetComponent<Image>()!.Enabled);
+    }
 }

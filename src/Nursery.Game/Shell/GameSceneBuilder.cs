@@ -1,5 +1,6 @@
 using Nursery.Engine;
 using Nursery.Game.Activities.Bathing;
+using Nursery.Game.Activities.Clinic;
 using Nursery.Game.Activities.Dressing;
 using Nursery.Game.Shell.CoinGames;
 
@@ -27,5 +28,6 @@ public static class GameSceneBuilder
         navigation.Selection = SelectionBuilder.Template();
         navigation.Bathing = BathingSceneBuilder.Template();
         navigation.Dressing = DressingSceneBuilder.Template();
+        navigation.Clinik = ClinikSceneBuilder.Template();
     }
 }

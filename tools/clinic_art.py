@@ -51,15 +51,15 @@ def background():
 {tiles}
 <rect y="432" width="1100" height="16" fill="#d9c9b8"/>
 <g stroke="{O}" stroke-width="4" stroke-linejoin="round" opacity=".55">
-<rect x="70" y="120" width="190" height="160" rx="26" fill="#dff3ff"/>
-<path d="M165 120V280M70 200H260" fill="none"/>
-<rect x="840" y="100" width="170" height="120" rx="24" fill="{CREAM}"/>
+<rect x="850" y="250" width="170" height="140" rx="26" fill="#dff3ff"/>
+<path d="M935 250V390M850 320H1020" fill="none"/>
+<rect x="400" y="110" width="110" height="90" rx="22" fill="{CREAM}"/>
 </g>
 <g opacity=".55">
-<path d="M100 170c0-18 26-22 32-8c8-12 30-6 28 10c12 2 12 20-2 20h-52c-14 0-16-20-6-22z" fill="#fff"/>
-<circle cx="228" cy="148" r="16" fill="{YELLOW}"/>
-{heart(925, 158, 34, CORAL, stroke=False)}
-<rect x="917" y="134" width="16" height="40" rx="5" fill="#fff"/><rect x="905" y="146" width="40" height="16" rx="5" fill="#fff"/>
+<path d="M872 300c0-18 26-22 32-8c8-12 30-6 28 10c12 2 12 20-2 20h-52c-14 0-16-20-6-22z" fill="#fff"/>
+<circle cx="990" cy="280" r="16" fill="{YELLOW}"/>
+{heart(455, 160, 28, CORAL, stroke=False)}
+<rect x="449" y="140" width="12" height="34" rx="4" fill="#fff"/><rect x="439" y="150" width="32" height="12" rx="4" fill="#fff"/>
 </g>
 <g opacity=".4">
 <circle cx="480" cy="60" r="10" fill="{PINK}"/><circle cx="620" cy="70" r="8" fill="{SKY}"/><circle cx="760" cy="52" r="9" fill="{YELLOW}"/>
@@ -180,7 +180,7 @@ def injection_popup():
 {g(f'<rect x="6" y="20" width="548" height="394" rx="44" fill="{CREAM}"/>'
    f'<rect x="24" y="40" width="512" height="356" rx="32" fill="#eaf6ff"/>')}
 {heart(280, 26, 20, PINK)}
-{g(f'<path d="M40 330h480" fill="none" stroke="{SAND}" stroke-width="10"/>', 0)}
+{g(f'<path d="M40 372h480" fill="none" stroke="{SAND}" stroke-width="10"/>', 0)}
 {shine(80, 34, 40, 8, 0)}
 '''
     svg("injection-popup", 560, 420, body)

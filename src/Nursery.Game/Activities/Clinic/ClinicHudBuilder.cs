@@ -21,7 +21,7 @@ public static class ClinicHudBuilder
     {
         view.CounterTarget = Ui.Group(background, "CounterTarget", ClinicLayout.CounterTarget);
         var counter = Ui.Image(background, "Counter", "clinic/counter", ClinicLayout.CounterHome).Object;
-        view.CounterText = Ui.Label(counter, "CounterText", "0", new Vector2(-12, -8), new Vector2(130, 70), 54, Color.FromBytes(0x5a, 0x40, 0x50, 255));
+        view.CounterText = Ui.Label(counter, "CounterText", "0", new Vector2(-12, 6), new Vector2(110, 60), 50, Color.FromBytes(0x5a, 0x40, 0x50, 255));
         view.Counter = counter;
 
         view.OxygenBarTarget = Ui.Group(background, "OxygenBarTarget", ClinicLayout.ProgressBarTarget);

@@ -12,12 +12,12 @@ public static class ClinicLayout
     public static readonly Vector2 Bed = new(90, -30);
 
     /// <summary>Drop boxes on the baby, from the root point, in canvas units.</summary>
-    public static readonly (Vector2 Centre, Vector2 Size) PatientBox = (new(0, 60), new(210, 300));
+    public static readonly (Vector2 Centre, Vector2 Size) PatientBox = (new(0, 60), new(190, 300));
     public static readonly (Vector2 Centre, Vector2 Size) ChestBox = (new(0, 30), new(130, 90));
     public static readonly (Vector2 Centre, Vector2 Size) FaceBox = (new(0, 115), new(150, 100));
 
     /// <summary>Under the baby's arm, where a thermometer rests while it measures.</summary>
-    public static readonly Vector2 ThermameterTarget = new(10, -60);
+    public static readonly Vector2 ThermameterTarget = new(-62, 30);
 
     /// <summary>The grid of the four treatments down the left side.</summary>
     public const float GridX = -372;
@@ -28,7 +28,7 @@ public static class ClinicLayout
     public static readonly Vector2 ThermameterPanel = new(-212, 10);
     public static readonly Vector2[] ThermameterSlots = [new(-40, 75), new(40, 75), new(-40, -80), new(40, -80)];
 
-    public static readonly Vector2 CounterTarget = new(300, 150);
+    public static readonly Vector2 CounterTarget = new(300, 100);
     public static readonly Vector2 CounterHome = new(300, -700);
 
     public static readonly Vector2 ProgressBarTarget = new(90, -236);
@@ -38,7 +38,8 @@ public static class ClinicLayout
     public static readonly Vector2 InjectionPopup = new(40, -10);
     public static readonly Vector2 SmallInjection = new(310, 40);
 
-    public static readonly Vector2 MainSpoonTarget = new(310, -70);
+    /// <summary>Beside the bed, clear of the baby even at the far end of the spoon's eased slide in.</summary>
+    public static readonly Vector2 MainSpoonTarget = new(340, -70);
     public static readonly Vector2 MainSpoonStart = new(760, -70);
 
     /// <summary>The spoon's bowl at the baby's mouth: its centre sits right of the mouth by its half length.</summary>
@@ -75,9 +76,12 @@ public static class ClinicLayout
     public static readonly Vector2 MixerTarget = new(280, 60);
     public static readonly Vector2 MixerStart = new(760, 60);
 
-    /// <summary>The lab spoon waits left of the bottle; the bottle tips over it from the right.</summary>
-    public static readonly Vector2 SpoonTarget = new(-160, -45);
-    public static readonly Vector2 SpoonStart = new(-800, -45);
-    public static readonly Vector2 LabBottleTarget = new(-95, 60);
-    public static readonly Vector2 LabPour = new(-196, -8);
+    /// <summary>
+    /// The lab spoon waits left of the bottle, far enough that its eased slide in, which overshoots
+    /// by a tenth of the way, never touches the bottle; the bottle tips over it from the right.
+    /// </summary>
+    public static readonly Vector2 SpoonTarget = new(-190, -45);
+    public static readonly Vector2 SpoonStart = new(-700, -45);
+    public static readonly Vector2 LabBottleTarget = new(-138, 45);
+    public static readonly Vector2 LabPour = new(-228, -12);
 }

@@ -65,6 +65,7 @@ public sealed partial class ClinikView
         {
             CrackleDone = true;
             SetApplicator(Crackle, false);
+            PutRattleBack();
             SetApplicator(MainSpoon, true);
             MainSpoonHand?.SetActive(true);
             MainSpoon?.SetActive(true);
@@ -105,5 +106,13 @@ public sealed partial class ClinikView
         CoinsWinning?.BringToFront();
         NextButton?.BringToFront();
         Move(MainSpoon, MainSpoonTarget2, 20, new Vector2(12, 0));
+    }
+
+    /// <summary>The rattle goes back to its place on the bed, so it never covers the baby's mouth for the spoon.</summary>
+    private void PutRattleBack()
+    {
+        if (Crackle?.GetComponent<Common.ApplicatorListener>() is not { } rattle) return;
+        var home = Crackle.Parent?.LocalToWorldPoint(rattle.startPosition) ?? rattle.startPosition;
+        MoveToFunction(Crackle, home, 20, MoveSeconds, Engine.Tweening.EaseType.easeOutBack);
     }
 }

@@ -153,8 +153,7 @@ public sealed partial class ClinikView
 
         Move(Mixer, MixerTarget, 8);
         yield return Wait.ForSeconds(1);
-        HomeAt(Mixer, MixerTarget);
-        SetApplicator(Mixer, true);
+        WakeWithHomeAt(Mixer, MixerTarget);
         MixerHand?.SetActive(true);
     }
 
@@ -240,8 +239,7 @@ public sealed partial class ClinikView
         PatientPoint?.SetActive(true);
         Move(MainSpoon, MainSpoonTarget, 8);
         yield return Wait.ForSeconds(1);
-        HomeAt(MainSpoon, MainSpoonTarget);
-        SetApplicator(MainSpoon, true);
+        WakeWithHomeAt(MainSpoon, MainSpoonTarget);
         MainSpoonHand?.SetActive(true);
     }
 

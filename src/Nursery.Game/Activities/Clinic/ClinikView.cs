@@ -246,12 +246,21 @@ public sealed partial class ClinikView : ActivityView<ClinikView>
     }
 
     /// <summary>
-    /// Makes the place <paramref name="target"/> marks the object's home, so a missed drop sends it
-    /// there, on screen, and not back to where it waited out of view.
+    /// Switches the applicator on and makes the place <paramref name="target"/> marks its home, so a
+    /// missed drop sends the object there, on screen, and not back to where it waited out of view.
+    /// An applicator takes its home when it first wakes, at the start of the next frame, so the
+    /// home is set after that.
     /// </summary>
-    private static void HomeAt(SceneObject? obj, SceneObject? target)
+    private void WakeWithHomeAt(SceneObject? obj, SceneObject? target)
     {
-        if (obj?.GetComponent<ApplicatorListener>() is not { } applicator || target is null) return;
+        SetApplicator(obj, true);
+        StartSequence(HomeAtNextFrame(obj, target));
+    }
+
+    private static IEnumerable<Wait> HomeAtNextFrame(SceneObject? obj, SceneObject? target)
+    {
+        yield return Wait.NextFrame;
+        if (obj?.GetComponent<ApplicatorListener>() is not { } applicator || target is null) yield break;
         var world = target.Position with { Z = obj.Position.Z };
         applicator.startPosition = obj.Parent?.WorldToLocalPoint(world) ?? world;
     }

@@ -10,16 +10,16 @@ namespace Nursery.Game.Activities.Clinic;
 public static class InjectionClips
 {
     public static readonly Vector2 SyringeAt = new(-120, -10);
-    public static readonly Vector2 BottleAt = new(110, -40);
+    public static readonly Vector2 BottleAt = new(110, -95);
     public static readonly Vector2 StandAt = new(-120, -140);
-    public static readonly Vector2 TrayAt = new(200, -250);
+    public static readonly Vector2 TrayAt = new(190, -150);
     public static readonly Vector2 PlungerIn = new(0, 92);
     public static readonly Vector2 SmallPlungerOut = new(78, 0);
 
     /// <summary>Over the bottle, its soft tip in the cap.</summary>
-    private static readonly Vector2 SyringeOverBottle = new(110, 150);
+    private static readonly Vector2 SyringeOverBottle = new(110, 85);
     private static readonly Vector2 PlungerOut = new(0, 150);
-    private static readonly Vector2 TrayShown = new(200, -150);
+    private static readonly Vector2 TrayShown = new(190, -138);
     private static readonly Vector2 SmallPlungerIn = new(36, 0);
 
     public static AnimationController Filling(string card)

@@ -43,10 +43,10 @@ public static class ClinicLayout
     public static readonly Vector2 MainSpoonStart = new(760, -70);
 
     /// <summary>The spoon's bowl at the baby's mouth: its centre sits right of the mouth by its half length.</summary>
-    public static readonly Vector2 MainSpoonAtMouth = new(158, 40);
+    public static readonly Vector2 MainSpoonAtMouth = new(128, -22);
     public const float MainSpoonAtMouthScale = 0.85f;
 
-    public static readonly Vector2 Crackle = new(330, -175);
+    public static readonly Vector2 Crackle = new(390, -190);
 
     public static readonly Vector2 HappyBar = new(-10, 245);
     public const float HappyBarScale = 0.75f;
@@ -54,7 +54,7 @@ public static class ClinicLayout
     public const int BannerCoins = 3;
     public static readonly Vector2 Banner = new(90, 120);
     public const float BannerScale = 0.85f;
-    public static readonly Vector2 NextButton = new(300, -170);
+    public static readonly Vector2 NextButton = new(270, -185);
 
     public const int LockPrice = 200;
     public const int ThermameterPrice = 150;

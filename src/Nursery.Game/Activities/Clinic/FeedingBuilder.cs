@@ -21,7 +21,6 @@ public static class FeedingBuilder
         view.MainSpoonTarget2 = atMouth;
 
         var rattle = ClinicGridBuilder.Draggable(feeding, "Crackle", "baby/props/rattle", ClinicLayout.Crackle);
-        rattle.LocalEulerAngles = new Vector3(0, 0, -20);
         var rattling = rattle.GetComponent<ApplicatorListener>()!;
         rattling.Enabled = false;
         rattling.OnDragEnabled += view.CrackleFunc;

@@ -1,5 +1,6 @@
 using Nursery.Engine;
 using Nursery.Game.Activities.Bathing;
+using Nursery.Game.Activities.Clinic;
 using Nursery.Game.Activities.Dressing;
 using Nursery.Game.Activities.Breakfast;
 using Nursery.Game.Activities.OutdoorPlay;
@@ -37,5 +38,6 @@ public static class GameSceneBuilder
         navigation.RoomCleaning = RoomCleaningSceneBuilder.Template();
         navigation.IndoorPlay = IndoorPlaySceneBuilder.Template();
         navigation.Festival = FestivalSceneBuilder.Template();
+        navigation.Clinik = ClinikSceneBuilder.Template();
     }
 }

@@ -19,6 +19,7 @@ public sealed class SoundManager : Behaviour
     public AudioSource? shower;
     public AudioSource? towel;
     public AudioSource? waterPouring;
+    public AudioSource? oxygen;
 
     public AudioClip? buttonClick;
     public AudioClip? babyCry;
@@ -44,6 +45,14 @@ public sealed class SoundManager : Behaviour
     public AudioClip? boing;
     public AudioClip? waves;
     public AudioClip? splash;
+
+    public AudioClip? thermometerBeep;
+    public AudioClip? syringeFill;
+    public AudioClip? syringe;
+    public AudioClip? plop;
+    public AudioClip? tick;
+    public AudioClip? rattle;
+    public AudioClip? gulp;
 
     /// <summary>The soft knock of something still locked, so a tap on it is never met by silence.</summary>
     public AudioClip? locked;
@@ -111,12 +120,21 @@ public sealed class SoundManager : Behaviour
     public void PlaySlideInSound() => PlayOnce(slideIn);
     public void PlayPuzzleDoneSound() => PlayOnce(puzzleDone);
 
+    public void PlayThermometerBeepSound() => PlayOnce(thermometerBeep);
+    public void PlaySyringeFillSound() => PlayOnce(syringeFill);
+    public void PlaySyringeSound() => PlayOnce(syringe);
+    public void PlayPlopSound() => PlayOnce(plop);
+    public void PlayTickSound() => PlayOnce(tick);
+    public void PlayRattleSound() => PlayOnce(rattle);
+    public void PlayGulpSound() => PlayOnce(gulp);
+
     public void PlayShowerLoop(bool enable) => Switch(shower, enable);
     public void PlaySoapLoop(bool enable) => Switch(soap, enable);
     public void PlayRubbingLoop(bool enable) => Switch(rubbing, enable);
     public void PlayTowelLoop(bool enable) => Switch(towel, enable);
     public void PlayWaterPouringLoop(bool enable) => Switch(waterPouring, enable);
     public void PlayMixingLoop(bool enable) => Switch(mixing, enable);
+    public void PlayOxygenLoop(bool enable) => Switch(oxygen, enable);
 
     /// <summary>
     /// Switches every continuous effect off. A loop left on by a screen the child has left would
@@ -124,7 +142,7 @@ public sealed class SoundManager : Behaviour
     /// </summary>
     public void StopContinuousEffects()
     {
-        foreach (var source in new[] { mixing, soap, rubbing, shower, towel, waterPouring }) source?.Stop();
+        foreach (var source in new[] { mixing, soap, rubbing, shower, towel, waterPouring, oxygen }) source?.Stop();
     }
 
     private void OnSceneLoaded(SceneDefinition scene) => StopContinuousEffects();

@@ -56,12 +56,21 @@ public static class SoundManagerBuilder
         manager.waves = GameSounds.Waves.Clip;
         manager.splash = GameSounds.Splash.Clip;
 
+        manager.thermometerBeep = GameSounds.ThermometerBeep.Clip;
+        manager.syringeFill = GameSounds.SyringeFill.Clip;
+        manager.syringe = GameSounds.Syringe.Clip;
+        manager.plop = GameSounds.Plop.Clip;
+        manager.tick = GameSounds.Tick.Clip;
+        manager.rattle = GameSounds.Rattle.Clip;
+        manager.gulp = GameSounds.Gulp.Clip;
+
         manager.mixing = LoopSource(root, GameSounds.Mixing);
         manager.soap = LoopSource(root, GameSounds.Soap);
         manager.rubbing = LoopSource(root, GameSounds.Rubbing);
         manager.shower = LoopSource(root, GameSounds.Shower);
         manager.towel = LoopSource(root, GameSounds.Towel);
         manager.waterPouring = LoopSource(root, GameSounds.WaterPouring);
+        manager.oxygen = LoopSource(root, GameSounds.OxygenLoop);
 
         // The music is the longest sound to make, so the first frame does not wait for it.
         var music = new SceneObject(GameSounds.BackgroundMusic.Name, root).AddComponent(new AudioSource { Loop = true });

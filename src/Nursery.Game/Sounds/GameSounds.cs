@@ -41,12 +41,21 @@ public static class GameSounds
     public static readonly SoundRecipe SlideIn = new("slideIn", SoundKind.Effect, RoomSounds.SlideIn);
     public static readonly SoundRecipe PuzzleDone = new("puzzleDone", SoundKind.Jingle, PuzzleSounds.PuzzleDone);
 
+    public static readonly SoundRecipe ThermometerBeep = new("thermometerBeep", SoundKind.Effect, ClinicSounds.ThermometerBeep);
+    public static readonly SoundRecipe SyringeFill = new("syringeFill", SoundKind.Effect, ClinicSounds.SyringeFill);
+    public static readonly SoundRecipe Syringe = new("syringe", SoundKind.Effect, ClinicSounds.Syringe);
+    public static readonly SoundRecipe Plop = new("plop", SoundKind.Effect, ClinicSounds.Plop);
+    public static readonly SoundRecipe Tick = new("tick", SoundKind.Effect, ClinicSounds.Tick);
+    public static readonly SoundRecipe Rattle = new("rattle", SoundKind.Effect, ClinicSounds.Rattle);
+    public static readonly SoundRecipe Gulp = new("gulp", SoundKind.Effect, ClinicSounds.Gulp);
+
     public static readonly SoundRecipe Shower = new("shower", SoundKind.Loop, WaterLoops.Shower);
     public static readonly SoundRecipe Soap = new("soap", SoundKind.Loop, WaterLoops.Soap);
     public static readonly SoundRecipe Rubbing = new("rubbing", SoundKind.Loop, ScrubLoops.Rubbing);
     public static readonly SoundRecipe Towel = new("towel", SoundKind.Loop, ScrubLoops.Towel);
     public static readonly SoundRecipe WaterPouring = new("waterPouring", SoundKind.Loop, WaterLoops.WaterPouring);
     public static readonly SoundRecipe Mixing = new("mixing", SoundKind.Loop, ScrubLoops.Mixing);
+    public static readonly SoundRecipe OxygenLoop = new("oxygen", SoundKind.Loop, ClinicSounds.Oxygen);
 
     public static readonly SoundRecipe BackgroundMusic = new("backgroundLoop", SoundKind.Music, Lullaby.Render);
 
@@ -59,7 +68,9 @@ public static class GameSounds
         LidOpen, LidClose, SlideIn,
         PuzzleDone,
         Gallop, Boing, Waves, Splash,
+        ThermometerBeep, SyringeFill, Syringe, Plop, Tick, Rattle, Gulp,
         Shower, Soap, Rubbing, Towel, WaterPouring, Mixing,
+        OxygenLoop,
         BackgroundMusic,
     ];
 

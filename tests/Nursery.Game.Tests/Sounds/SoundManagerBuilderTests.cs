@@ -16,7 +16,7 @@ public class SoundManagerBuilderTests
 
         Assert.All(Fields<AudioClip>(manager), clip => Assert.NotNull(clip));
         var sources = Fields<AudioSource>(manager).Select(s => s!).ToList();
-        Assert.Equal(7, sources.Count);
+        Assert.Equal(8, sources.Count);
         Assert.All(sources, source => Assert.True(source.Loop && source.Clip is not null && source.Object.Parent == manager.Object));
         Assert.Equal([manager.backgroundLoop], sources.Where(s => s.IsPlaying));
 

@@ -1,6 +1,7 @@
 using Nursery.Engine;
 using Nursery.Game.Activities.Bathing;
 using Nursery.Game.Activities.Breakfast;
+using Nursery.Game.Activities.Clinic;
 using Nursery.Game.Activities.Dressing;
 using Nursery.Game.Activities.OutdoorPlay;
 using Nursery.Game.Activities.RoomCleaning;
@@ -15,7 +16,7 @@ namespace Nursery.Game.Activities.Common;
 /// Every row is tested on every contact, in order, and every row that matches applies. "a" is the
 /// dragged object's applicator, "t" the touched object. A row that writes a member of an activity
 /// view does so on that view's Instance and does nothing when that activity is not open.
-/// Rows 22, 23, 37 and 40 come with their activities.
+/// Rows 22 and 23 come with their activities.
 /// </summary>
 public static class ContactRules
 {
@@ -193,8 +194,22 @@ public static class ContactRules
         }),
 
         // Clinic.
+        When(37, Tagged("Thermameters"), Named("ThermamaterPoint"), (a, _) =>
+        {
+            if (ClinikView.Instance is not { } clinic) return;
+            clinic.ThermameterObject = a.Object;
+            a.DisableOwnCollider();
+            a.FireEnter();
+        }),
         When(38, Named("OxygenButton"), Named("OxygenPoint"), Placed),
         When(39, Named("InjectionImage"), Named("InjectionPoint"), Placed),
+        When(40, Tagged("Ingredients"), Named("IngredientPoint"), (a, _) =>
+        {
+            if (ClinikView.Instance is not { } clinic) return;
+            a.DisableOwnCollider();
+            clinic.IngredientObject = a.Object;
+            a.FireEnter();
+        }),
         When(41, Named("Mixer"), Named("InjectionPoint"), Placed),
         When(42, Named("LabBottle"), Named("SpoonImage"), Placed),
         When(43, Named("SpoonImage"), Named("InjectionPoint"), (a, _) => a.FireEnter()),

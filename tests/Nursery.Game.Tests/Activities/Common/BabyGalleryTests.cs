@@ -16,7 +16,7 @@ public class BabyGalleryTests
 
         var draws = world.BuildDrawList().Commands;
 
-        Assert.Equal(12 + 13 + 9 + 9, world.Roots.Single().Descendants().Count(o => o.GetComponent<BabyFigure>() is not null));
+        Assert.Equal(12 + 14 + 9 + 9, world.Roots.Single().Descendants().Count(o => o.GetComponent<BabyFigure>() is not null));
         Assert.All(draws, d => Assert.True(d.Position.X is >= 0 and <= 1920 && d.Position.Y is >= 0 and <= 1080));
         Assert.DoesNotContain(((MemoryLog)world.Log).Lines, l => l.StartsWith("error:", StringComparison.Ordinal));
     }

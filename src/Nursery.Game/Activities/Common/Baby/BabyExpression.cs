@@ -17,7 +17,10 @@ public sealed record BabyExpression(string Name, string Eyes, string Mouth, bool
     public static readonly BabyExpression Asleep = Face("asleep", "eyes-closed", "mouth-smile");
     public static readonly BabyExpression Sick = Face("sick", "eyes-sleepy", "mouth-sad") with { Fever = true };
 
-    public static readonly IReadOnlyList<BabyExpression> All = [Smile, Happy, Laugh, LookUp, Feeding, Chewing, Sad, Crying, Sleepy, Asleep, Sick];
+    /// <summary>Better after a treatment: the fever gone, eyes closed in a content sigh, a small smile.</summary>
+    public static readonly BabyExpression Relieved = Face("relieved", "eyes-relieved", "mouth-smile");
+
+    public static readonly IReadOnlyList<BabyExpression> All = [Smile, Happy, Laugh, LookUp, Feeding, Chewing, Sad, Crying, Sleepy, Asleep, Sick, Relieved];
 
     /// <summary>The expression called <paramref name="name"/>, or null.</summary>
     public static BabyExpression? Find(string name)

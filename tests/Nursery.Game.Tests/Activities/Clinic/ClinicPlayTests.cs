@@ -1,0 +1,109 @@
+using Nursery.Game.Activities.Clinic;
+using Nursery.Game.Shell;
+
+namespace Nursery.Game.Tests.Activities.Clinic;
+
+public class ClinicPlayTests
+{
+    [Fact]
+    public void A_whole_visit_played_with_the_pointer_opens_the_festival_and_credits_the_banner()
+    {
+        var clinic = new ClinicFixture(seed: 3);
+        Assert.Equal(ClinikSceneBuilder.TemplateName, clinic.Shell.Showing);
+        var coinsBefore = clinic.Coins;
+
+        clinic.Thermometer();
+        Assert.Equal("101", clinic.View.CounterText!.Content);
+        Assert.Equal(1, clinic.View.HappyBarCount);
+        Assert.True(clinic.View.OxygenHand!.ActiveSelf);
+
+        clinic.Oxygen();
+        Assert.Equal(2, clinic.View.HappyBarCount);
+        Assert.Equal(1, clinic.Fill(clinic.View.OxygenProgressBar));
+
+        clinic.Injection();
+        Assert.Equal(3, clinic.View.HappyBarCount);
+        Assert.True(clinic.View.MedGridHand!.ActiveSelf);
+
+        clinic.OpenLabAndPour();
+        Assert.Equal(3, clinic.Recipe.Distinct().Count());
+        Assert.All(clinic.View.Ingredients, entry => Assert.True(entry!.Object.GetChild(0).ActiveSelf));
+        Assert.Equal(3, clinic.View.IngredientsCount);
+
+        clinic.Stir();
+        Assert.True(clinic.View.WaterH!.ActiveSelf);
+        Assert.Equal(0, clinic.View.SpoonWater2!.FillAmount);
+
+        clinic.FillSpoon();
+        Assert.False(clinic.View.MedicineScene!.ActiveSelf);
+        Assert.False(clinic.View.SadLips!.ActiveSelf);
+        Assert.Equal(1, clinic.View.SpoonWater2!.FillAmount);
+
+        clinic.Feed();
+        Assert.True(clinic.View.SadLips!.ActiveSelf);
+        Assert.False(clinic.View.CrackleDone);
+
+        clinic.Shake(152);
+        Assert.True(clinic.View.CrackleDone);
+        Assert.True(clinic.View.SmileLips!.ActiveSelf);
+        Assert.Equal(4, clinic.View.HappyBarCount);
+
+        clinic.Wait(1);
+        clinic.Feed();
+        clinic.Driver.WaitUntil(() => clinic.View.NextButton!.ActiveSelf, "the Next button", 4);
+        Assert.Equal(5, clinic.View.HappyBarCount);
+        Assert.Equal(0, clinic.View.SpoonWater!.FillAmount);
+
+        clinic.Driver.Tap("Coin1");
+        clinic.Driver.Tap("NextButton");
+        clinic.Driver.Frame();
+
+        Assert.Equal("SelectionCanvas", clinic.Shell.Showing);
+        Assert.Equal(1, clinic.Shell.Preferences.GetInt(GameKeys.Festival));
+        Assert.Equal(coinsBefore + ClinicLayout.BannerCoins, clinic.Coins);
+        Assert.True(clinic.World.Find("Festival")!.GetComponent<Nursery.Engine.UI.Button>()!.Enabled);
+    }
+
+    [Fact]
+    public void A_missed_mixer_drop_on_a_second_lab_visit_sends_it_to_its_place_under_its_own_parent()
+    {
+        var clinic = new ClinicFixture(seed: 5);
+        clinic.Thermometer();
+        clinic.Oxygen();
+        clinic.Injection();
+        clinic.OpenLabAndPour();
+        var parent = clinic.View.Mixer!.Parent;
+        clinic.Stir();
+        clinic.FillSpoon();
+
+        clinic.OpenLabAndPour();
+        Assert.Same(parent, clinic.View.Mixer!.Parent);
+        var mixer = clinic.View.Mixer!;
+        var waiting = clinic.View.MixerTarget!.Position;
+        clinic.Driver.Drag(clinic.At(mixer), clinic.At(mixer) + new System.Numerics.Vector2(0, -120));
+
+        Assert.Equal(waiting.X, mixer.Position.X, 2);
+        Assert.Equal(waiting.Y, mixer.Position.Y, 2);
+        clinic.Stir();
+        Assert.True(clinic.View.WaterH!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_missed_spoon_drop_leaves_the_spoon_beside_the_bed()
+    {
+        var clinic = new ClinicFixture(seed: 9);
+        clinic.Thermometer();
+        clinic.Oxygen();
+        clinic.Injection();
+        clinic.OpenLabAndPour();
+        clinic.Stir();
+        clinic.FillSpoon();
+
+        var spoon = clinic.View.MainSpoon!;
+        clinic.Wait(1);
+        clinic.Driver.Drag(clinic.At(spoon), clinic.At(spoon) + new System.Numerics.Vector2(0, 150));
+
+        Assert.Equal(clinic.View.MainSpoonTarget!.Position.X, spoon.Position.X, 2);
+        Assert.False(clinic.View.SadLips!.ActiveSelf);
+    }
+}

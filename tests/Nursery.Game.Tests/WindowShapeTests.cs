@@ -7,6 +7,7 @@ using Nursery.Game.MiniGames.Piano;
 using Nursery.Game.Shell;
 using Nursery.Game.Tests.Activities.Bathing;
 using Nursery.Game.Tests.Activities.Breakfast;
+using Nursery.Game.Tests.Activities.Clinic;
 using Nursery.Game.Tests.Activities.Dressing;
 using Nursery.Game.Tests.Activities.Festival;
 using Nursery.Game.Tests.Activities.IndoorPlay;
@@ -240,6 +241,39 @@ public class WindowShapeTests
     [MemberData(nameof(Shapes))]
     public void The_festival_lock_fits(int width, int height) =>
         AssertFits(new FestivalFixture(window: (width, height), bought: false).World, "festival, locked");
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_whole_clinic_visit_fits_and_is_played_to_its_end(int width, int height)
+    {
+        AssertFits(new ClinicFixture(bought: false, window: (width, height)).World, "clinic, locked");
+
+        var clinic = new ClinicFixture(seed: 3, window: (width, height));
+        AssertFits(clinic.World, "clinic, the sick baby");
+        clinic.Tap(clinic.View.ThermameterButton!);
+        AssertFits(clinic.World, "clinic, the thermometers");
+        clinic.Drag(clinic.View.ThermameterGrid!.FindChild("1")!, clinic.OnBaby("ThermamaterPoint"));
+        clinic.Driver.WaitUntil(() => clinic.View.ThermameterTick!.ActiveSelf, "the thermometer's tick", 8);
+        clinic.Oxygen();
+        clinic.Tap(clinic.View.InjGridButton!);
+        AssertFits(clinic.World, "clinic, the injection popup");
+        clinic.Tap(clinic.View.InjectionButton!);
+        clinic.Driver.WaitUntil(() => clinic.View.SmallInjectionParent!.ActiveSelf, "the small syringe", 4);
+        AssertFits(clinic.World, "clinic, the small syringe");
+        clinic.Drag(clinic.View.SmallInjection!, clinic.OnBaby("InjectionPoint"));
+        clinic.Driver.WaitUntil(() => clinic.View.InjectionTick!.ActiveSelf, "the injection's tick", 6);
+        clinic.OpenLabAndPour();
+        AssertFits(clinic.World, "clinic, the lab");
+        clinic.Stir();
+        clinic.FillSpoon();
+        AssertFits(clinic.World, "clinic, the feeding spoon");
+        clinic.Feed();
+        clinic.Shake(152);
+        clinic.Wait(1);
+        clinic.Feed();
+        clinic.Driver.WaitUntil(() => clinic.View.NextButton!.ActiveSelf, "the Next button", 4);
+        AssertFits(clinic.World, "clinic, banner and Next");
+    }
 
     [Theory]
     [MemberData(nameof(Shapes))]

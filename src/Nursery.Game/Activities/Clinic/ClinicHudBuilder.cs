@@ -17,27 +17,26 @@ public static class ClinicHudBuilder
     /// <summary>Thermometer, oxygen, injection, the rattle and the medicine.</summary>
     public const int HappySteps = 5;
 
-    public static void Build(SceneObject background, ClinikView view)
+    public static void Build(SceneObject stage, ClinikView view)
     {
-        view.CounterTarget = Ui.Group(background, "CounterTarget", ClinicLayout.CounterTarget);
-        var counter = Ui.Image(background, "Counter", "clinic/counter", ClinicLayout.CounterHome).Object;
+        view.CounterTarget = Ui.Group(stage, "CounterTarget", ClinicLayout.CounterTarget);
+        var counter = Ui.Image(stage, "Counter", "clinic/counter", ClinicLayout.CounterHome).Object;
         view.CounterText = Ui.Label(counter, "CounterText", "0", new Vector2(-12, 6), new Vector2(110, 60), 50, Color.FromBytes(0x5a, 0x40, 0x50, 255));
         view.Counter = counter;
 
-        view.OxygenBarTarget = Ui.Group(background, "OxygenBarTarget", ClinicLayout.ProgressBarTarget);
-        view.OxygenProgressBar = Bar(background, "OxygenProgressBar", "clinic/oxygen-mask");
-        view.CrackleProgress = Bar(background, "CrackleProgress", "baby/props/rattle");
+        view.OxygenBarTarget = Ui.Group(stage, "OxygenBarTarget", ClinicLayout.ProgressBarTarget);
+        view.OxygenProgressBar = Bar(stage, "OxygenProgressBar", "clinic/oxygen-mask");
+        view.CrackleProgress = Bar(stage, "CrackleProgress", "baby/props/rattle");
 
-        var happy = HappinessBarBuilder.Build(background, ClinicLayout.HappyBar, HappySteps);
+        var happy = HappinessBarBuilder.Build(stage, ClinicLayout.HappyBar, HappySteps);
         happy.Animator.Object.LocalScale = new Vector3(ClinicLayout.HappyBarScale, ClinicLayout.HappyBarScale, 1);
         view.HappyBar = happy.Animator;
-        ActivityScreenBuilder.Frame(background, view);
     }
 
     /// <summary>The banner goes over everything but the lock overlay, which covers the whole clinic until it is bought.</summary>
-    public static void Ending(SceneObject background, ClinikView view)
+    public static void Ending(SceneObject stage, SceneObject background, ClinikView view)
     {
-        var banner = CompletionBannerBuilder.Build(background, ClinicLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
+        var banner = CompletionBannerBuilder.Build(stage, ClinicLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
         banner.Banner.GetComponent<Engine.UI.RectTransform>()!.AnchoredPosition = ClinicLayout.Banner;
         banner.Banner.LocalScale = new Vector3(ClinicLayout.BannerScale, ClinicLayout.BannerScale, 1);
         banner.NextButton.GetComponent<Engine.UI.RectTransform>()!.AnchoredPosition = ClinicLayout.NextButton;
@@ -48,9 +47,9 @@ public static class ClinicHudBuilder
     }
 
     /// <summary>A progress bar with the step's picture at its left end; its fill stays its first child.</summary>
-    private static SceneObject Bar(SceneObject background, string name, string icon)
+    private static SceneObject Bar(SceneObject stage, string name, string icon)
     {
-        var bar = ProgressBarBuilder.Build(background, name, ClinicLayout.ProgressBarHome);
+        var bar = ProgressBarBuilder.Build(stage, name, ClinicLayout.ProgressBarHome);
         bar.LocalScale = new Vector3(ClinicLayout.ProgressBarScale, ClinicLayout.ProgressBarScale, 1);
         Ui.Image(bar, "Icon", icon, new Vector2(-205, 4), new Vector2(80, 80));
         return bar;

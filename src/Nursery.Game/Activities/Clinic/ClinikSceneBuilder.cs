@@ -5,8 +5,9 @@ namespace Nursery.Game.Activities.Clinic;
 
 /// <summary>
 /// Scene data of the clinic, the screen "ClinikSceneCanvas": the ward with the baby on its bed, the
-/// side grid and the thermometer panel, the small syringe and the feeding, the bars, the injection
-/// popup, the lab, then the banner and the lock overlay, each drawn over what came before.
+/// side grid and the thermometer panel, the feeding and the bars on the stage, the corner buttons,
+/// the small syringe and the injection popup (a veil over the screen, its card on a stage), the lab,
+/// then the banner and the lock overlay, each drawn over what came before.
 /// </summary>
 public static class ClinikSceneBuilder
 {
@@ -18,12 +19,14 @@ public static class ClinikSceneBuilder
     {
         var view = root.AddComponent<ClinikView>();
         var background = ActivityScreenBuilder.Screen(root, view, "clinic/background");
-        PatientBuilder.Build(background, view);
-        ClinicGridBuilder.Build(background, view);
-        FeedingBuilder.Build(background, view);
-        ClinicHudBuilder.Build(background, view);
+        var stage = ActivityScreenBuilder.Stage(background);
+        PatientBuilder.Build(stage, view);
+        ClinicGridBuilder.Build(stage, view);
+        FeedingBuilder.Build(stage, view);
+        ClinicHudBuilder.Build(stage, view);
+        ActivityScreenBuilder.Frame(background, view);
         InjectionBuilder.Build(background, view);
-        LabBuilder.Build(background, view);
-        ClinicHudBuilder.Ending(background, view);
+        LabBuilder.Build(ActivityScreenBuilder.Stage(background), view);
+        ClinicHudBuilder.Ending(ActivityScreenBuilder.Stage(background), background, view);
     }
 }

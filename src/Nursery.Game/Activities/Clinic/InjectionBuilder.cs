@@ -18,13 +18,14 @@ public static class InjectionBuilder
 {
     public static void Build(SceneObject parent, ClinikView view)
     {
-        SmallSyringe(parent, view);
+        SmallSyringe(Ui.Stage(parent), view);
         var layer = Ui.Group(parent, "InjectionLayer", Vector2.Zero);
         layer.GetComponent<RectTransform>()!.Stretch();
         var popup = Ui.Group(layer, "InjectionPopup", Vector2.Zero);
         popup.GetComponent<RectTransform>()!.Stretch();
         Ui.Veil(popup, "Veil", new Color(0.17f, 0.12f, 0.2f, 0.35f)).RaycastTarget = true;
-        var card = Ui.Image(popup, "PopupCard", "clinic/injection-popup", ClinicLayout.InjectionPopup, takesInput: true).Object;
+        var stage = Ui.Stage(popup);
+        var card = Ui.Image(stage, "PopupCard", "clinic/injection-popup", ClinicLayout.InjectionPopup, takesInput: true).Object;
 
         view.InjectionHolder = Ui.Image(card, "InjectionHolder", "clinic/syringe-stand", InjectionClips.StandAt).Object;
         view.InjHolderTarget = Ui.Group(card, "InjHolderTarget", InjectionClips.StandAt);
@@ -43,7 +44,7 @@ public static class InjectionBuilder
         view.InjectionTarget = Ui.Group(card, "InjectionTarget", InjectionClips.SyringeAt);
         view.InjHand = HintHandBuilder.Build(card, "InjHand", InjectionClips.SyringeAt + new Vector2(8, -40));
 
-        popup.AddComponent(new Animator { Enabled = false, Controller = InjectionClips.Filling(card.Name) });
+        popup.AddComponent(new Animator { Enabled = false, Controller = InjectionClips.Filling(stage.Name + "/" + card.Name) });
         view.InjectionPopup = popup;
         popup.SetActive(false);
     }

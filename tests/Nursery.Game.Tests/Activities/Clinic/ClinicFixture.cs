@@ -16,12 +16,12 @@ namespace Nursery.Game.Tests.Activities.Clinic;
 /// </summary>
 internal sealed class ClinicFixture
 {
-    public ClinicFixture(MemoryPreferences? preferences = null, bool bought = true, int? seed = null)
+    public ClinicFixture(MemoryPreferences? preferences = null, bool bought = true, int? seed = null, (int Width, int Height)? window = null)
     {
         preferences ??= new MemoryPreferences();
         preferences.SetInt(GameKeys.Clinik, 1);
         if (bought) preferences.SetInt(GameKeys.ClinikSceneCanvas, 1);
-        Shell = new ShellFixture(preferences);
+        Shell = new ShellFixture(preferences, window: window);
         if (seed is { } fixedSeed) World.Random.Reseed(fixedSeed);
         Driver.Tap("PlayButton");
         Driver.Tap("Clinik");

@@ -19,7 +19,7 @@ public static class DressingHudBuilder
 
     public static void Build(SceneObject stage, DressingView view)
     {
-        view.ItemParticles = Sparkles(stage);
+        view.ItemParticles = SparkleBurst.Build(stage, "ItemParticles", Vector2.Zero, 16).Object;
 
         var happy = HappinessBarBuilder.Build(stage, DressingLayout.HappyBar, HappySteps);
         happy.Animator.Object.LocalScale = new Vector3(DressingLayout.HappyBarScale, DressingLayout.HappyBarScale, 1);
@@ -36,31 +36,5 @@ public static class DressingHudBuilder
         HintHandBuilder.Build(banner.NextButton, "NextHand", new Vector2(10, -10));
         view.CoinsWinnig = banner.Banner;
         view.NextButton = banner.NextButton;
-    }
-
-    /// <summary>A burst of sparkles and stars, played where a piece goes on.</summary>
-    private static SceneObject Sparkles(SceneObject stage)
-    {
-        var holder = Ui.Group(stage, "ItemParticles", Vector2.Zero);
-        var burst = holder.AddComponent(new ParticleEffect
-        {
-            Sprite = "common/sparkle",
-            SpriteNativeSize = 48,
-            Looping = false,
-            Duration = 0.7f,
-            EmissionRate = 0,
-            MaxParticles = 30,
-            Lifetime = new ValueRange(0.4f, 0.75f),
-            StartSpeed = new ValueRange(120, 240),
-            StartSize = new ValueRange(26, 46),
-            EndSizeFactor = 0.3f,
-            Spread = 360,
-            EmitRadius = 20,
-            StartColor = Color.White,
-            EndColor = Color.White.WithAlpha(0),
-            RotationSpeed = new ValueRange(-180, 180),
-        });
-        burst.Bursts.Add(new ParticleBurst(0, 16));
-        return holder;
     }
 }

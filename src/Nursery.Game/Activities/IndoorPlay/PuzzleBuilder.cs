@@ -46,7 +46,7 @@ public static class PuzzleBuilder
         HintHandBuilder.Build(done, "DoneHand", new Vector2(12, -12));
         done.SetActive(false);
         view.PuzzleButton = done;
-        view.ItemParticles = Sparkles(area);
+        view.ItemParticles = SparkleBurst.Build(area, "ItemParticles", Vector2.Zero, 10).Object;
         area.SetActive(false);
 
         Ui.Button(stage, "CrossButton", "common/button-close", IndoorLayout.CrossButton, view.OnFunctionalButton);
@@ -126,31 +126,5 @@ public static class PuzzleBuilder
     {
         var half = (IndoorLayout.Cells - 1) / 2f;
         return new Vector2((column - half) * IndoorLayout.CellSize, (half - row) * IndoorLayout.CellSize);
-    }
-
-    private static SceneObject Sparkles(SceneObject area)
-    {
-        var burst = new SceneObject("ItemParticles", area);
-        burst.AddComponent<RectTransform>();
-        var effect = burst.AddComponent(new ParticleEffect
-        {
-            Sprite = "common/sparkle",
-            SpriteNativeSize = 48,
-            Looping = false,
-            Duration = 0.6f,
-            EmissionRate = 0,
-            MaxParticles = 24,
-            Lifetime = new ValueRange(0.35f, 0.6f),
-            StartSpeed = new ValueRange(120, 220),
-            StartSize = new ValueRange(26, 42),
-            EndSizeFactor = 0.3f,
-            Spread = 360,
-            EmitRadius = 20,
-            StartColor = Color.White,
-            EndColor = Color.White.WithAlpha(0),
-            RotationSpeed = new ValueRange(-180, 180),
-        });
-        effect.Bursts.Add(new ParticleBurst(0, 10));
-        return burst;
     }
 }

@@ -44,7 +44,7 @@ public static class RoomDecorationBuilder
         Ui.Image(stage, "SideTable", "room/side-table", RoomLayout.VasSlot + new Vector2(0, -118));
 
         view.Decoration = [.. Kinds.Select(kind => Slot(stage, kind))];
-        view.ItemParticles = Sparkles(stage);
+        view.ItemParticles = SparkleBurst.Build(stage, "ItemParticles", Vector2.Zero, 16, 50);
         view.DecorationScene = scene;
         scene.SetActive(false);
     }
@@ -130,29 +130,5 @@ public static class RoomDecorationBuilder
         }
 
         return item;
-    }
-
-    private static ParticleEffect Sparkles(SceneObject scene)
-    {
-        var effect = Ui.Group(scene, "ItemParticles", Vector2.Zero).AddComponent(new ParticleEffect
-        {
-            Sprite = "common/sparkle",
-            SpriteNativeSize = 48,
-            Looping = false,
-            Duration = 0.3f,
-            EmissionRate = 0,
-            Bursts = { new ParticleBurst(0, 16) },
-            MaxParticles = 32,
-            Lifetime = new ValueRange(0.45f, 0.8f),
-            StartSpeed = new ValueRange(120, 260),
-            StartSize = new ValueRange(30, 54),
-            EndSizeFactor = 0.3f,
-            Spread = 360,
-            EmitRadius = 50,
-            StartColor = Color.White,
-            EndColor = Color.White.WithAlpha(0),
-            RotationSpeed = new ValueRange(-180, 180),
-        });
-        return effect;
     }
 }

@@ -29,7 +29,7 @@ public static class CoinGameScreenBuilder
         field.GetComponent<RectTransform>()!.Stretch();
         game.Field = field;
         game.Item = item;
-        game.Burst = SparkleBurst(root);
+        game.Burst = SparkleBurst.Build(root, "Burst", Vector2.Zero, 12, 0);
         game.Effects = root.AddComponent<AudioSource>();
 
         var exit = root.AddComponent<MiniGameExit>();
@@ -37,28 +37,5 @@ public static class CoinGameScreenBuilder
         var plate = Ui.CoinPlate(root, new Vector2(-135, -60), Ui.TopRight);
         plate.Object.Parent!.AddComponent(new CoinCounter { CoinText = plate });
         game.CoinTarget = plate.Object.Parent;
-    }
-
-    private static ParticleEffect SparkleBurst(SceneObject root)
-    {
-        var burst = new SceneObject("Burst", root).AddComponent(new ParticleEffect
-        {
-            Sprite = "common/sparkle",
-            SpriteNativeSize = 48,
-            Looping = false,
-            Duration = 0.6f,
-            EmissionRate = 0,
-            MaxParticles = 40,
-            Lifetime = new ValueRange(0.35f, 0.6f),
-            StartSpeed = new ValueRange(140, 260),
-            StartSize = new ValueRange(30, 50),
-            EndSizeFactor = 0.3f,
-            Spread = 360,
-            StartColor = Color.White,
-            EndColor = Color.White.WithAlpha(0),
-            RotationSpeed = new ValueRange(-180, 180),
-        });
-        burst.Bursts.Add(new ParticleBurst(0, 12));
-        return burst;
     }
 }

@@ -7,6 +7,7 @@ details, palette colours, one 35 % white highlight per object. Run from the repo
 python3 tools/breakfast_art.py
 """
 import os
+from svg_kit import hi, shade, shadow, st
 
 OUT = "#5a4050"
 CORAL, ORANGE, YELLOW = "#ff7a7a", "#ffb347", "#ffd93d"
@@ -16,33 +17,13 @@ BATTER, SPONGE, CRUST = "#ffc978", "#ffd98f", "#e8a24c"
 BERRY, LEAF = "#ff5f6d", "#7ed6a5"
 
 
-def st(width=4, colour=OUT):
-    return f'stroke="{colour}" stroke-width="{width}" stroke-linejoin="round" stroke-linecap="round"'
-
-
 S = st()
 THIN = st(2)
-
-
-def shade(colour, amount):
-    """Mixes a colour toward white (positive amount) or black (negative)."""
-    r, g, b = (int(colour[i:i + 2], 16) for i in (1, 3, 5))
-    target = 255 if amount > 0 else 0
-    a = abs(amount)
-    return "#%02x%02x%02x" % tuple(round(c + (target - c) * a) for c in (r, g, b))
 
 
 def svg(w, h, body, defs=""):
     defs = f"<defs>{defs}</defs>\n" if defs else ""
     return f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="0 0 {w} {h}">\n{defs}{body.strip()}\n</svg>\n'
-
-
-def hi(cx, cy, rx, ry, rot=-30):
-    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" transform="rotate({rot} {cx} {cy})" fill="#fff" fill-opacity=".35"/>'
-
-
-def shadow(cx, cy, rx, ry):
-    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="#000" fill-opacity=".12"/>'
 
 
 def grad(gid, top, bottom):

@@ -7,6 +7,7 @@ python3 tools/outdoor_art.py
 """
 import math
 import os
+from svg_kit import hi, shadow, svg
 
 OUT = "#5a4050"
 CORAL, ORANGE, YELLOW = "#ff7a7a", "#ffb347", "#ffd93d"
@@ -22,18 +23,6 @@ def shade(colour, amount):
     target = 255 if amount > 0 else 0
     a = abs(amount)
     return "#%02x%02x%02x" % tuple(round(c + (target - c) * a) for c in (r, g, b))
-
-
-def svg(w, h, body):
-    return f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="0 0 {w} {h}">\n{body.strip()}\n</svg>\n'
-
-
-def hi(cx, cy, rx, ry, rot=-30):
-    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" transform="rotate({rot} {cx} {cy})" fill="#fff" fill-opacity=".35"/>'
-
-
-def shadow(cx, cy, rx, ry):
-    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="#000" fill-opacity=".12"/>'
 
 
 SPRITES = {}

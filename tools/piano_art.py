@@ -6,6 +6,7 @@ one 35 % white highlight per object. Run from the repository root: python3 tools
 """
 import math
 import os
+from svg_kit import hi, st, svg
 
 OUT = "#5a4050"
 CORAL, ORANGE, YELLOW = "#ff7a7a", "#ffb347", "#ffd93d"
@@ -14,10 +15,6 @@ CREAM, SAND, GREY = "#fff8ef", "#e8dccf", "#9a8c98"
 SKIN, CHEEK, HAIR = "#ffd9c2", "#ff9e9e", "#8a5a3c"
 NIGHT, NIGHT2 = "#2b2d5c", "#40447a"
 GOLD, RIM = "#ffcc33", "#e0a800"
-
-
-def st(width=4, colour=OUT):
-    return f'stroke="{colour}" stroke-width="{width}" stroke-linejoin="round" stroke-linecap="round"'
 
 
 S = st()
@@ -30,14 +27,6 @@ def shade(colour, amount):
     target = 255 if amount > 0 else 0
     a = abs(amount)
     return "#%02x%02x%02x" % tuple(round(c + (target - c) * a) for c in (r, g, b))
-
-
-def svg(w, h, body):
-    return f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="0 0 {w} {h}">\n{body.strip()}\n</svg>\n'
-
-
-def hi(cx, cy, rx, ry, rot=-30):
-    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" transform="rotate({rot} {cx} {cy})" fill="#fff" fill-opacity=".35"/>'
 
 
 def write(folder, name, text):

@@ -8,6 +8,7 @@ Run from the repository root: python3 tools/room_art.py
 """
 import math
 import os
+from svg_kit import hi, shade, st, svg
 
 OUT = "#5a4050"
 CORAL, ORANGE, YELLOW = "#ff7a7a", "#ffb347", "#ffd93d"
@@ -19,28 +20,8 @@ WOOD = "#d9a066"
 DIR = os.path.join("assets", "sprites", "room")
 
 
-def st(width=4, colour=OUT):
-    return f'stroke="{colour}" stroke-width="{width}" stroke-linejoin="round" stroke-linecap="round"'
-
-
 S = st()
 THIN = st(2)
-
-
-def shade(colour, amount):
-    """Mixes a colour toward white (positive amount) or black (negative)."""
-    r, g, b = (int(colour[i:i + 2], 16) for i in (1, 3, 5))
-    target = 255 if amount > 0 else 0
-    a = abs(amount)
-    return "#%02x%02x%02x" % tuple(round(c + (target - c) * a) for c in (r, g, b))
-
-
-def svg(w, h, body):
-    return f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="0 0 {w} {h}">\n{body.strip()}\n</svg>\n'
-
-
-def hi(cx, cy, rx, ry, rot=-30):
-    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" transform="rotate({rot} {cx} {cy})" fill="#fff" fill-opacity=".35"/>'
 
 
 def shadow(cx, cy, rx, ry=None):

@@ -1,5 +1,6 @@
 using Nursery.Engine;
 using Nursery.Game.Activities.Bathing;
+using Nursery.Game.Activities.Bedtime;
 using Nursery.Game.Activities.Dressing;
 using Nursery.Game.Shell.CoinGames;
 
@@ -27,5 +28,6 @@ public static class GameSceneBuilder
         navigation.Selection = SelectionBuilder.Template();
         navigation.Bathing = BathingSceneBuilder.Template();
         navigation.Dressing = DressingSceneBuilder.Template();
+        navigation.Sleeping = SleepingSceneBuilder.Template();
     }
 }

@@ -1,5 +1,7 @@
 using Nursery.Engine;
+using Nursery.Engine.UI;
 using Nursery.Game.Activities.Bathing;
+using Nursery.Game.Activities.Bedtime;
 using Nursery.Game.Activities.Dressing;
 using Nursery.Game.Shell;
 using static Nursery.Game.Activities.Common.ContactRule;
@@ -11,7 +13,7 @@ namespace Nursery.Game.Activities.Common;
 /// Every row is tested on every contact, in order, and every row that matches applies. "a" is the
 /// dragged object's applicator, "t" the touched object. A row that writes a member of an activity
 /// view does so on that view's Instance and does nothing when that activity is not open.
-/// Rows 1, 7 to 9, 22, 23, 36, 37, 40, 44, 45, 47, 48 and 50 come with their activities.
+/// Rows 1, 7 to 9, 36, 37, 40, 44, 45, 47, 48 and 50 come with their activities.
 /// </summary>
 public static class ContactRules
 {
@@ -107,6 +109,27 @@ public static class ContactRules
             a.FeederDone = true;
             a.FeederCount = 0;
             a.FireEnter();
+        }),
+
+        // Bedtime, pacifier and blanket.
+        When(22, Tagged("Nipples"), Named("FaceNipple"), (a, t) =>
+        {
+            if (t.GetComponent<Image>() is { } mouth && a.Object.GetComponent<Image>() is { } pacifier)
+            {
+                mouth.Sprite = pacifier.Sprite;
+                mouth.Enabled = true;
+            }
+
+            ApplicatorListener.SetImageEnabled(a.Object, false);
+            SoundManager.instance?.PlayItemPlacedSound();
+            SleepingView.Instance?.NippleTickButton?.SetActive(true);
+        }),
+        When(23, Tagged("Blanket"), Named("Blanket"), (a, t) =>
+        {
+            if (t.GetComponent<Image>() is { } blanket && a.Object.GetComponent<Image>() is { } pattern) blanket.Sprite = pattern.Sprite;
+            ApplicatorListener.SetImageEnabled(a.Object, false);
+            SoundManager.instance?.PlayItemPlacedSound();
+            SleepingView.Instance?.BlanketTickButton?.SetActive(true);
         }),
 
         // Breakfast, batter and baking.

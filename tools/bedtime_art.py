@@ -37,7 +37,8 @@ def star(cx, cy, r, inner=0.45, points=5):
 
 
 def moon(cx, cy, r):
-    return f"M{cx + r * .2:.1f} {cy - r:.1f}A{r} {r} 0 1 0 {cx + r * .2:.1f} {cy + r:.1f}A{r * .78:.1f} {r * .78:.1f} 0 1 1 {cx + r * .2:.1f} {cy - r:.1f}Z"
+    """A crescent facing right: the outer half circle on the left, a flatter arc back on the right."""
+    return f"M{cx} {cy - r}A{r} {r} 0 0 0 {cx} {cy + r}A{r * 1.3:.1f} {r * 1.3:.1f} 0 0 1 {cx} {cy - r}Z"
 
 
 def heart(cx, cy, s):
@@ -163,10 +164,10 @@ def grid_icons():
 
 
 def panel():
-    body = f'''<g {LINE}><rect x="6" y="6" width="268" height="368" rx="36" fill="{CREAM}"/>
-<rect x="18" y="18" width="244" height="344" rx="26" fill="none" stroke="{LILAC}" stroke-width="4" stroke-dasharray="10 10"/></g>
+    body = f'''<g {LINE}><rect x="6" y="6" width="268" height="338" rx="36" fill="{CREAM}"/>
+<rect x="18" y="18" width="244" height="314" rx="26" fill="none" stroke="{LILAC}" stroke-width="4" stroke-dasharray="10 10"/></g>
 <rect x="28" y="16" width="90" height="12" rx="6" {HI}/>'''
-    svg("panel.svg", 280, 380, body)
+    svg("panel.svg", 280, 350, body)
 
 
 # ---------------------------------------------------------------- feeding
@@ -191,7 +192,7 @@ def jug(pouring):
     if not pouring:
         svg("jug.svg", 120, 140, shape)
     else:
-        svg("jug-pouring.svg", 170, 170, f'<g transform="translate(30 40) rotate(40 64 74)">{shape}</g>')
+        svg("jug-pouring.svg", 200, 200, f'<g transform="translate(36 26) rotate(40 64 74)">{shape}</g>')
 
 
 def bottle():

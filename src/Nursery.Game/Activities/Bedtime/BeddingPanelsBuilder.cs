@@ -59,7 +59,7 @@ public static class BeddingPanelsBuilder
     private static SceneObject Item(SceneObject panel, string name, string sprite, int slot, float scale, string tag, bool free)
     {
         var holder = Ui.Group(panel, name, BedtimeLayout.PanelSlots[slot]);
-        Ui.Image(holder, "Shadow", "common/ground-shadow", new Vector2(0, -46), new Vector2(96, 24));
+        Ui.Image(holder, "Shadow", "common/ground-shadow", new Vector2(0, -34), new Vector2(90, 20));
         return BedtimeParts.Draggable(holder, name, sprite, Vector2.Zero, scale, tag, enabled: free);
     }
 

@@ -87,6 +87,7 @@ public static class BedroomBuilder
         Ui.Image(room, "NightStand", "bedtime/night-stand", BedtimeLayout.NightStand);
         var lamp = Ui.Button(room, "Lamp", LampOnSprite, BedtimeLayout.Lamp, view.OnFunctionalButton);
         lamp.Enabled = false;
+        view.LampOffSprite = LampOffSprite;
         view.LampHand = HintHandBuilder.Build(lamp.Object, "LampHand", new Vector2(10, 20), shown: false);
     }
 

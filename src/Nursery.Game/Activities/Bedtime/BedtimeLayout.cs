@@ -17,7 +17,7 @@ public static class BedtimeLayout
 
     public static readonly Vector2 NightStand = new(340, -170);
     public static readonly Vector2 Lamp = new(340, -30);
-    public static readonly Vector2 Thinking = new(250, 170);
+    public static readonly Vector2 Thinking = new(250, 150);
 
     // The side grid: a panel down the left with one cell per stage.
     public static readonly Vector2 SideGrid = new(-378, -10);
@@ -30,15 +30,17 @@ public static class BedtimeLayout
     public static readonly Vector2 WaterJugTarget = new(-145, 20);
     public static readonly Vector2 Feeder = new(-80, -105);
     public static readonly Vector2 FeederPosition = new(-60, -100);
-    public static readonly Vector2 FeederCap = new(25, -85);
-    public static readonly Vector2 Spoon = new(25, -150);
+    public static readonly Vector2 FeederCap = new(115, -150);
+    public static readonly Vector2 Spoon = new(20, -158);
+    /// <summary>Where the spoon dips into the open box, its bowl behind the box's front.</summary>
+    public static readonly Vector2 SpoonInBox = MilkBox + new Vector2(30, -40);
     public static readonly Vector2 SpoonTarget = new(-35, 5);
     public const float SpoonTipDegrees = 35;
-    public static readonly Vector2 MilkBox = new(175, -95);
-    public static readonly Vector2 MilkCap = new(175, -22);
+    public static readonly Vector2 MilkBox = new(205, -95);
+    public static readonly Vector2 MilkCap = new(205, -22);
     public static readonly Vector2 MilkParticles = new(-80, -25);
-    public static readonly Vector2 ProgressBarTarget = new(-60, 190);
-    public static readonly Vector2 ProgressBarHome = new(-60, -560);
+    public static readonly Vector2 ProgressBarTarget = new(-190, 10);
+    public static readonly Vector2 ProgressBarHome = new(-190, -560);
     public const float ProgressBarScale = 0.7f;
 
     /// <summary>Where the drinking bottle stands: its teat, tilted 17 degrees, at the mouth.</summary>
@@ -51,8 +53,8 @@ public static class BedtimeLayout
     // The pacifier and blanket panels slide out of the grid to rest left of the bed.
     public static readonly Vector2 PanelHome = new(-378, -10);
     public static readonly Vector2 GridsTarget = new(-190, 0);
-    public static readonly Vector2[] PanelSlots = [new(-60, 110), new(60, 110), new(-60, 0), new(60, 0), new(0, -110)];
-    public static readonly Vector2 TickButton = new(-190, -205);
+    public static readonly Vector2[] PanelSlots = [new(-60, 105), new(60, 105), new(-60, 0), new(60, 0), new(0, -105)];
+    public static readonly Vector2 TickButton = new(-190, -228);
     public const float PacifierScale = 1.3f;
     public const float BlanketThumbScale = 0.26f;
 
@@ -61,10 +63,10 @@ public static class BedtimeLayout
     public static readonly Vector2 LeftPage = new(-165, 0);
     public static readonly Vector2 RightPage = new(160, 0);
     public static readonly Vector2 TextSize = new(280, 300);
-    public const float TextFontSize = 25;
+    public const float TextFontSize = 24;
     public static readonly Vector2 BookLeftButton = new(-395, 30);
     public static readonly Vector2 BookRightButton = new(395, 30);
-    public static readonly Vector2 CrossButton = new(330, 200);
+    public static readonly Vector2 CrossButton = new(300, 182);
     public const float PaletteY = -232;
     public const float PaletteSpacing = 84;
 
@@ -72,8 +74,8 @@ public static class BedtimeLayout
     public const float HappyBarScale = 0.7f;
 
     public const int BannerCoins = 5;
-    public static readonly Vector2 Banner = new(0, 90);
-    public const float BannerScale = 0.9f;
-    public static readonly Vector2 NextButton = new(0, -130);
+    public static readonly Vector2 Banner = new(0, 172);
+    public const float BannerScale = 0.75f;
+    public static readonly Vector2 NextButton = new(235, -165);
     public const int ScenePrice = 200;
 }

@@ -44,7 +44,7 @@ public static class FeedingBuilder
         var jug = BedtimeParts.Draggable(scene, "JugImage", "bedtime/jug", BedtimeLayout.Jug);
         jug.GetComponent<ApplicatorListener>()!.OnEnterCollider += view.JugFunc;
         var pouring = Ui.Image(jug, "WaterJug", "bedtime/jug-pouring", Vector2.Zero).Object;
-        view.WaterParticles = Water(Ui.Group(pouring, "WaterParticles", new Vector2(60, -22)));
+        view.WaterParticles = Water(Ui.Group(pouring, "WaterParticles", new Vector2(72, 12)));
         pouring.SetActive(false);
         view.JugImage = jug;
         view.WaterJug = pouring;
@@ -66,6 +66,7 @@ public static class FeedingBuilder
         Ui.Image(spoon, "Milk", "bedtime/spoon-powder", new Vector2(-38, 6)).Object.SetActive(false);
         spoon.AddComponent(new Animator { Enabled = false, Controller = SpoonScoopClip.Controller() });
         view.Spoon = spoon;
+        view.SpoonScoopSpot = Ui.Group(box.Object, "SpoonScoopSpot", BedtimeLayout.SpoonInBox - BedtimeLayout.MilkBox);
 
         var front = Ui.Image(set, "Layer", "bedtime/milk-box-front", BedtimeLayout.MilkBox + new Vector2(0, -30)).Object;
         view.MilkBoxFront = front;

@@ -41,6 +41,7 @@ public static class SideGridBuilder
         var blanketCell = Ui.Group(items, "BlanketCell", BedtimeLayout.GridCells[2]);
         var blanket = Ui.Button(blanketCell, "BlanketIcon", "bedtime/grid-blanket", Vector2.Zero, view.OnGridButtons);
         blanket.Enabled = false;
+        blanket.Object.AddComponent<GridButtonLook>();
         view.BlanketTick = Tick(blanketCell, "BlanketTick");
         view.BlanketGridHand = HintHandBuilder.Build(blanketCell, "BlanketGridHand", HandOffset, shown: false);
 
@@ -55,6 +56,7 @@ public static class SideGridBuilder
     {
         var button = Ui.Button(items, name, sprite, BedtimeLayout.GridCells[index], view.OnGridButtons);
         button.Enabled = enabled;
+        button.Object.AddComponent<GridButtonLook>();
         return button.Object;
     }
 

@@ -13,9 +13,13 @@ public sealed partial class SleepingView
     public const float FeederRestScale = 0.7f;
     private const float WaterLevel = 0.55f;
     private const float MilkLevel = 0.7f;
+    private static readonly Engine.Rendering.Color WaterTint = new(0.78f, 0.92f, 1f);
 
     /// <summary>The box's front, drawn over a spoon that dips in; it goes where the box goes.</summary>
     public SceneObject? MilkBoxFront;
+
+    /// <summary>Where in the box the spoon dips; it goes with the box.</summary>
+    public SceneObject? SpoonScoopSpot;
 
     private Vector3 feederCapHome;
     private Vector3 feederCapScale = Vector3.One;
@@ -116,6 +120,7 @@ public sealed partial class SleepingView
         WaterParticles?.Play();
         SoundManager.instance?.PlayWaterPouringLoop(true);
         StartSequence(JugComplete());
+        if (BottleContents is not null) BottleContents.Color = WaterTint;
         StartSequence(Pour(0, WaterLevel, 2.8f));
     }
 
@@ -143,6 +148,8 @@ public sealed partial class SleepingView
     {
         if (!SpoonOne)
         {
+            // The spoon dips in where the powder is, wherever on the box it touched.
+            if (Spoon is not null && SpoonScoopSpot is not null) Spoon.Position = SpoonScoopSpot.Position with { Z = 0 };
             SetAnimator(Spoon, true);
             Spoon?.GetComponent<Engine.Animation.Animator>()?.Play(SpoonAnimationState, 0);
         }
@@ -155,6 +162,7 @@ public sealed partial class SleepingView
             }
 
             MilkParticles?.Play();
+            if (BottleContents is not null) BottleContents.Color = Engine.Rendering.Color.White;
             StartSequence(Pour(WaterLevel, MilkLevel, 2.8f));
         }
 

@@ -9,6 +9,9 @@ public sealed partial class SleepingView
     public SceneObject? LampHand;
     public SceneObject? LightsOff;
 
+    /// <summary>The lamp's picture once it is switched off.</summary>
+    public string? LampOffSprite;
+
     private void LightsOut()
     {
         LampHand?.SetActive(false);
@@ -26,6 +29,7 @@ public sealed partial class SleepingView
         CoinsWinnig?.BringToFront();
         NextButton?.BringToFront();
         SetButton(LampHand?.Parent, false);
+        if (LampHand?.Parent?.GetComponent<Engine.UI.Image>() is { } lamp) lamp.Sprite = LampOffSprite;
         StartLullaby();
     }
 

@@ -9,8 +9,8 @@ namespace Nursery.Game.Activities.Bedtime;
 /// </summary>
 public static class StoryPageLayout
 {
-    public const int LineLength = 26;
-    public const int Lines = 7;
+    public const int LineLength = 22;
+    public const int Lines = 8;
 
     /// <summary>The first <paramref name="typed"/> letters of <paramref name="story"/>, laid out as the whole story will be.</summary>
     public static string Show(string story, int typed)

@@ -40,6 +40,9 @@ public sealed class SoundManager : Behaviour
     public AudioClip? Magic;
     public AudioClip? Pirate;
     public AudioClip? dressUp;
+    public AudioClip? pageTurn;
+    public AudioClip? lampSwitch;
+    public AudioClip? drinking;
 
     /// <summary>The soft knock of something still locked, so a tap on it is never met by silence.</summary>
     public AudioClip? locked;
@@ -83,6 +86,9 @@ public sealed class SoundManager : Behaviour
     public void PlayMagicSound() => PlayOnce(Magic);
     public void PlayPirateSound() => PlayOnce(Pirate);
     public void PlayDressUpSound() => PlayOnce(dressUp);
+    public void PlayPageTurnSound() => PlayOnce(pageTurn);
+    public void PlayLampSwitchSound() => PlayOnce(lampSwitch);
+    public void PlayDrinkingSound() => PlayOnce(drinking);
     public void PlayBabyCrySound() => PlayOnce(babyCry);
     public void PlayBabySadSound() => PlayOnce(babySad);
     public void PlayGridClickSound() => PlayOnce(gridClick);

@@ -44,6 +44,9 @@ public static class SoundManagerBuilder
         manager.Pirate = GameSounds.Pirate.Clip;
         manager.locked = GameSounds.Locked.Clip;
         manager.dressUp = GameSounds.DressUp.Clip;
+        manager.pageTurn = GameSounds.PageTurn.Clip;
+        manager.lampSwitch = GameSounds.LampSwitch.Clip;
+        manager.drinking = GameSounds.Drinking.Clip;
 
         manager.mixing = LoopSource(root, GameSounds.Mixing);
         manager.soap = LoopSource(root, GameSounds.Soap);

@@ -27,6 +27,9 @@ public static class GameSounds
     public static readonly SoundRecipe Pirate = new("Pirate", SoundKind.Jingle, FestivalSounds.Pirate);
     public static readonly SoundRecipe Locked = new("locked", SoundKind.Effect, InterfaceSounds.Locked);
     public static readonly SoundRecipe DressUp = new("dressUp", SoundKind.Effect, DressingSounds.DressUp);
+    public static readonly SoundRecipe PageTurn = new("pageTurn", SoundKind.Effect, BedtimeSounds.PageTurn);
+    public static readonly SoundRecipe LampSwitch = new("lampSwitch", SoundKind.Effect, BedtimeSounds.LampSwitch);
+    public static readonly SoundRecipe Drinking = new("drinking", SoundKind.Effect, BedtimeSounds.Drinking);
 
     public static readonly SoundRecipe Shower = new("shower", SoundKind.Loop, WaterLoops.Shower);
     public static readonly SoundRecipe Soap = new("soap", SoundKind.Loop, WaterLoops.Soap);
@@ -42,6 +45,7 @@ public static class GameSounds
         ButtonClick, BabyCry, BabyLaugh, BabySad, Coin, Shampoo, ErrorSound, GridClick, ItemPick, ItemPlaced,
         Hammer, MessageBox, LevelComplete, BoxOpen, Chinese, CowBoy, Bell, Magic, Pirate, Locked,
         DressUp,
+        PageTurn, LampSwitch, Drinking,
         Shower, Soap, Rubbing, Towel, WaterPouring, Mixing,
         BackgroundMusic,
     ];

@@ -32,12 +32,13 @@ public static class BedtimeLayout
     public static readonly Vector2 FeederPosition = new(-60, -100);
     public static readonly Vector2 FeederCap = new(115, -150);
     public static readonly Vector2 Spoon = new(20, -158);
-    /// <summary>Where the spoon dips into the open box, its bowl behind the box's front.</summary>
-    public static readonly Vector2 SpoonInBox = MilkBox + new Vector2(30, -40);
     public static readonly Vector2 SpoonTarget = new(-35, 5);
     public const float SpoonTipDegrees = 35;
     public static readonly Vector2 MilkBox = new(205, -95);
     public static readonly Vector2 MilkCap = new(205, -22);
+
+    /// <summary>Where the spoon dips into the open box, its bowl behind the box's front.</summary>
+    public static readonly Vector2 SpoonInBox = MilkBox + new Vector2(30, -40);
     public static readonly Vector2 MilkParticles = new(-80, -25);
     public static readonly Vector2 ProgressBarTarget = new(-190, 10);
     public static readonly Vector2 ProgressBarHome = new(-190, -560);

@@ -53,6 +53,7 @@ public sealed partial class SleepingView
     /// <summary>Puts the whole feeding set back where it started, ready to slide in again.</summary>
     public void FeedingReset()
     {
+        foreach (var gone in new[] { JugImage, MilkCap, Spoon, MilkBottle, MilkBoxFront, Feeder, Table }) gone?.SetActive(true);
         if (FeederScene is not null) FeederScene.Position = FeederScenePosition;
         if (FeederCap is not null)
         {
@@ -130,14 +131,14 @@ public sealed partial class SleepingView
         WaterParticles?.Stop();
         SoundManager.instance?.PlayWaterPouringLoop(false);
         yield return Wait.ForSeconds(0.2f);
-        MoveBy(JugImage, 12, 20);
+        Leave(JugImage, 12, 20);
         SetButton(MilkCap, true);
         MilkCapHand?.SetActive(true);
     }
 
     private void OpenMilkBox()
     {
-        MoveBy(MilkCap, -12, 20);
+        Leave(MilkCap, -12, 20);
         MilkCapHand?.SetActive(false);
         SetApplicator(Spoon, true);
         SoundManager.instance?.PlayButtonClickSound();
@@ -189,9 +190,9 @@ public sealed partial class SleepingView
         MilkParticles?.Stop();
         Spoon?.FindChild("Milk")?.SetActive(false);
         yield return Wait.ForSeconds(0.2f);
-        MoveBy(Spoon, 12, 20);
-        MoveBy(MilkBottle, -12, 20);
-        MoveBy(MilkBoxFront, -12, 20);
+        Leave(Spoon, 12, 20);
+        Leave(MilkBottle, -12, 20);
+        Leave(MilkBoxFront, -12, 20);
         FeederCapHand?.SetActive(true);
         SetApplicator(FeederCap, true);
     }
@@ -254,10 +255,15 @@ public sealed partial class SleepingView
             yield break;
         }
 
-        yield return Wait.ForSeconds(3);
+        // The baby drinks for three seconds, gulping now and then.
+        yield return Wait.ForSeconds(0.3f);
+        SoundManager.instance?.PlayDrinkingSound();
+        yield return Wait.ForSeconds(1.3f);
+        SoundManager.instance?.PlayDrinkingSound();
+        yield return Wait.ForSeconds(1.4f);
         BarFunc();
-        MoveBy(Feeder, 12, 20);
-        MoveBy(Table, -30, 40, EaseType.easeOutBack);
+        Leave(Feeder, 12, 20);
+        Leave(Table, -30, 40, EaseType.easeOutBack);
         Baby?.SetBool(SecondParameter, false);
         Baby?.SetBool(ThirdParameter, true);
         SoundManager.instance?.PlayBabyLaughSound();

@@ -19,6 +19,7 @@ public sealed partial class SleepingView
         BabyEyes?.SetBool(SecondParameter, true);
         if (Baby is not null) Baby.Enabled = false;
         SoundManager.instance?.PlayItemPickedSound();
+        SoundManager.instance?.PlayLampSwitchSound();
         foreach (var entry in GridButtons)
         {
             if (PacifierIn) SetButton(entry, false);

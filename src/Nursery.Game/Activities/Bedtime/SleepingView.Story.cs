@@ -54,6 +54,7 @@ public sealed partial class SleepingView
         StoryThinking?.SetActive(false);
         StartSequence(BookComplete());
         SoundManager.instance?.PlayItemPickedSound();
+        SoundManager.instance?.PlayPageTurnSound();
     }
 
     public IEnumerable<Wait> BookComplete()
@@ -72,6 +73,7 @@ public sealed partial class SleepingView
         CloseOpenPage();
         SetButton(pressed, false);
         SoundManager.instance?.PlayButtonClickSound();
+        SoundManager.instance?.PlayPageTurnSound();
         StartSequence(turn);
     }
 

@@ -195,11 +195,17 @@ public sealed partial class SleepingView : ActivityView<SleepingView>
     }
 
     /// <summary>Every bedtime move: two seconds' worth at the given speed, easing in and out with a little overshoot.</summary>
-    private void Move(SceneObject? obj, Vector3 to, float speed, Engine.Tweening.EaseType ease = Engine.Tweening.EaseType.easeInOutBack) =>
+    private Engine.Tweening.Tween? Move(SceneObject? obj, Vector3 to, float speed, Engine.Tweening.EaseType ease = Engine.Tweening.EaseType.easeInOutBack) =>
         MoveToFunction(obj, to with { Z = 0 }, speed, 2, ease);
 
-    private void MoveBy(SceneObject? obj, float dx, float speed, Engine.Tweening.EaseType ease = Engine.Tweening.EaseType.easeInOutBack)
+    /// <summary>
+    /// Slides a thing that is done with off to the side, and hides it once there: on a wide screen
+    /// the side is further than the slide, and nothing should linger at its edge.
+    /// </summary>
+    private void Leave(SceneObject? obj, float dx, float speed, Engine.Tweening.EaseType ease = Engine.Tweening.EaseType.easeInOutBack)
     {
-        if (obj is not null) Move(obj, obj.Position + new Vector3(dx, 0, 0), speed, ease);
+        if (obj is null) return;
+        var tween = Move(obj, obj.Position + new Vector3(dx, 0, 0), speed, ease);
+        CallAfter(tween?.Duration ?? 0, () => obj.SetActive(false));
     }
 }

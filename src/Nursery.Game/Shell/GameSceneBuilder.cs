@@ -1,6 +1,7 @@
 using Nursery.Engine;
 using Nursery.Game.Activities.Bathing;
 using Nursery.Game.Activities.Clinic;
+using Nursery.Game.Activities.Bedtime;
 using Nursery.Game.Activities.Dressing;
 using Nursery.Game.Activities.Breakfast;
 using Nursery.Game.Activities.OutdoorPlay;
@@ -39,5 +40,6 @@ public static class GameSceneBuilder
         navigation.IndoorPlay = IndoorPlaySceneBuilder.Template();
         navigation.Festival = FestivalSceneBuilder.Template();
         navigation.Clinik = ClinikSceneBuilder.Template();
+        navigation.Sleeping = SleepingSceneBuilder.Template();
     }
 }

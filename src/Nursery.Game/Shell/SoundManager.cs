@@ -53,6 +53,9 @@ public sealed class SoundManager : Behaviour
     public AudioClip? tick;
     public AudioClip? rattle;
     public AudioClip? gulp;
+    public AudioClip? pageTurn;
+    public AudioClip? lampSwitch;
+    public AudioClip? drinking;
 
     /// <summary>The soft knock of something still locked, so a tap on it is never met by silence.</summary>
     public AudioClip? locked;
@@ -107,6 +110,9 @@ public sealed class SoundManager : Behaviour
     public void PlayBoingSound() => PlayOnce(boing);
     public void PlayWavesSound() => PlayOnce(waves);
     public void PlaySplashSound() => PlayOnce(splash);
+    public void PlayPageTurnSound() => PlayOnce(pageTurn);
+    public void PlayLampSwitchSound() => PlayOnce(lampSwitch);
+    public void PlayDrinkingSound() => PlayOnce(drinking);
     public void PlayBabyCrySound() => PlayOnce(babyCry);
     public void PlayBabySadSound() => PlayOnce(babySad);
     public void PlayGridClickSound() => PlayOnce(gridClick);

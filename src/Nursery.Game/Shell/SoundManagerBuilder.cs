@@ -63,6 +63,9 @@ public static class SoundManagerBuilder
         manager.tick = GameSounds.Tick.Clip;
         manager.rattle = GameSounds.Rattle.Clip;
         manager.gulp = GameSounds.Gulp.Clip;
+        manager.pageTurn = GameSounds.PageTurn.Clip;
+        manager.lampSwitch = GameSounds.LampSwitch.Clip;
+        manager.drinking = GameSounds.Drinking.Clip;
 
         manager.mixing = LoopSource(root, GameSounds.Mixing);
         manager.soap = LoopSource(root, GameSounds.Soap);

@@ -48,6 +48,9 @@ public static class GameSounds
     public static readonly SoundRecipe Tick = new("tick", SoundKind.Effect, ClinicSounds.Tick);
     public static readonly SoundRecipe Rattle = new("rattle", SoundKind.Effect, ClinicSounds.Rattle);
     public static readonly SoundRecipe Gulp = new("gulp", SoundKind.Effect, ClinicSounds.Gulp);
+    public static readonly SoundRecipe PageTurn = new("pageTurn", SoundKind.Effect, BedtimeSounds.PageTurn);
+    public static readonly SoundRecipe LampSwitch = new("lampSwitch", SoundKind.Effect, BedtimeSounds.LampSwitch);
+    public static readonly SoundRecipe Drinking = new("drinking", SoundKind.Effect, BedtimeSounds.Drinking);
 
     public static readonly SoundRecipe Shower = new("shower", SoundKind.Loop, WaterLoops.Shower);
     public static readonly SoundRecipe Soap = new("soap", SoundKind.Loop, WaterLoops.Soap);
@@ -69,6 +72,7 @@ public static class GameSounds
         PuzzleDone,
         Gallop, Boing, Waves, Splash,
         ThermometerBeep, SyringeFill, Syringe, Plop, Tick, Rattle, Gulp,
+        PageTurn, LampSwitch, Drinking,
         Shower, Soap, Rubbing, Towel, WaterPouring, Mixing,
         OxygenLoop,
         BackgroundMusic,

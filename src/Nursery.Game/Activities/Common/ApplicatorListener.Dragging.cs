@@ -15,6 +15,9 @@ public sealed partial class ApplicatorListener
     public const string ProgressBarName = "ProgressBar";
     public const string ProgressBarTargetName = "ProgressBarTarget";
 
+    /// <summary>Drag movements that fill the bottle's bar and end its shaking.</summary>
+    public const int ShakesToFill = 100;
+
     void IDragReceiver.DragBegan(PointerEvent pointer)
     {
         var name = Object.Name;
@@ -32,6 +35,11 @@ public sealed partial class ApplicatorListener
             }
 
             FeederDone = false;
+            SoundManager.instance?.PlayWaterPouringLoop(true);
+        }
+        else if (name == "FeederImage" && FeederCount is > 0 and < ShakesToFill)
+        {
+            // A shake taken up again after letting go sounds again.
             SoundManager.instance?.PlayWaterPouringLoop(true);
         }
 
@@ -140,6 +148,7 @@ public sealed partial class ApplicatorListener
         }
 
         if (name == "ShitImage") SoundManager.instance?.PlayRubbingLoop(false);
+        if (name == "FeederImage") SoundManager.instance?.PlayWaterPouringLoop(false);
     }
 
     /// <summary>

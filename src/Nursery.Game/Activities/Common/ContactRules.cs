@@ -1,7 +1,9 @@
 using Nursery.Engine;
+using Nursery.Engine.UI;
 using Nursery.Game.Activities.Bathing;
 using Nursery.Game.Activities.Breakfast;
 using Nursery.Game.Activities.Clinic;
+using Nursery.Game.Activities.Bedtime;
 using Nursery.Game.Activities.Dressing;
 using Nursery.Game.Activities.OutdoorPlay;
 using Nursery.Game.Activities.RoomCleaning;
@@ -16,7 +18,6 @@ namespace Nursery.Game.Activities.Common;
 /// Every row is tested on every contact, in order, and every row that matches applies. "a" is the
 /// dragged object's applicator, "t" the touched object. A row that writes a member of an activity
 /// view does so on that view's Instance and does nothing when that activity is not open.
-/// Rows 22 and 23 come with their activities.
 /// </summary>
 public static class ContactRules
 {
@@ -160,6 +161,27 @@ public static class ContactRules
             a.FeederDone = true;
             a.FeederCount = 0;
             a.FireEnter();
+        }),
+
+        // Bedtime, pacifier and blanket.
+        When(22, Tagged("Nipples"), Named("FaceNipple"), (a, t) =>
+        {
+            if (t.GetComponent<Image>() is { } mouth && a.Object.GetComponent<Image>() is { } pacifier)
+            {
+                mouth.Sprite = pacifier.Sprite;
+                mouth.Enabled = true;
+            }
+
+            ApplicatorListener.SetImageEnabled(a.Object, false);
+            SoundManager.instance?.PlayItemPlacedSound();
+            SleepingView.Instance?.NippleTickButton?.SetActive(true);
+        }),
+        When(23, Tagged("Blanket"), Named("Blanket"), (a, t) =>
+        {
+            if (t.GetComponent<Image>() is { } blanket && a.Object.GetComponent<Image>() is { } pattern) blanket.Sprite = pattern.Sprite;
+            ApplicatorListener.SetImageEnabled(a.Object, false);
+            SoundManager.instance?.PlayItemPlacedSound();
+            SleepingView.Instance?.BlanketTickButton?.SetActive(true);
         }),
 
         // Breakfast, batter and baking.

@@ -6,6 +6,7 @@ using Nursery.Game.MiniGames.Keyboard;
 using Nursery.Game.MiniGames.Piano;
 using Nursery.Game.Shell;
 using Nursery.Game.Tests.Activities.Bathing;
+using Nursery.Game.Tests.Activities.Bedtime;
 using Nursery.Game.Tests.Activities.Breakfast;
 using Nursery.Game.Tests.Activities.Clinic;
 using Nursery.Game.Tests.Activities.Dressing;
@@ -273,6 +274,41 @@ public class WindowShapeTests
         clinic.Feed();
         clinic.Driver.WaitUntil(() => clinic.View.NextButton!.ActiveSelf, "the Next button", 4);
         AssertFits(clinic.World, "clinic, banner and Next");
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_whole_bedtime_fits_and_is_played_to_its_end(int width, int height)
+    {
+        var locked = new MemoryPreferences();
+        locked.SetInt("SleepingSceneCanvas", 0);
+        AssertFits(new BedtimeFixture(locked, (width, height)).World, "bedtime, locked");
+
+        var bed = new BedtimeFixture(window: (width, height));
+        AssertFits(bed.World, "bedtime, the baby in bed");
+        bed.MakeTheBottle();
+        AssertFits(bed.World, "bedtime, the bottle");
+        bed.GiveTheBottle();
+        bed.Tap(bed.World.Find("NippleIcon")!);
+        bed.Wait(2.5f);
+        AssertFits(bed.World, "bedtime, the pacifiers");
+        bed.Drag(bed.Item(bed.View.NippleGrid!, "PacifierMint"), bed.View.FaceNipple!);
+        bed.Driver.Tap("NippleTickButton");
+        bed.Tap(bed.World.Find("BlanketIcon")!);
+        bed.Wait(2.5f);
+        AssertFits(bed.World, "bedtime, the blankets");
+        bed.Drag(bed.Item(bed.View.BlanketGrid!, "BlanketHearts"), bed.View.BabyBlanket!);
+        bed.Driver.Tap("BlanketTickButton");
+        bed.Drag(bed.View.BabyBlanket!, bed.World.Find("Head")!);
+        bed.Wait(1.2f);
+        bed.Driver.Tap("StoryIcon");
+        bed.Wait(7.5f);
+        AssertFits(bed.World, "bedtime, the story book");
+        bed.Driver.Tap("CrossButton");
+        bed.Driver.Tap("Lamp");
+        bed.Wait(1.5f);
+        AssertFits(bed.World, "bedtime, banner and Next");
+        Assert.True(bed.View.NextButton!.ActiveSelf);
     }
 
     [Theory]

@@ -22,10 +22,10 @@ public static class BeddingPanelsBuilder
 
     private const float TagScale = 0.6f;
 
-    public static void Build(SceneObject background, SleepingView view)
+    public static void Build(SceneObject stage, SleepingView view)
     {
         var locked = new List<SceneObject>();
-        view.NippleGrid = Panel(background, "NippleGrid");
+        view.NippleGrid = Panel(stage, "NippleGrid");
         view.NippleHand = HintHandBuilder.Build(view.NippleGrid, "NippleHand", BedtimeLayout.PanelSlots[0] + new Vector2(10, -14), shown: false);
         for (var i = 0; i < PacifierKinds.Length; i++)
         {
@@ -34,7 +34,7 @@ public static class BeddingPanelsBuilder
             if (PacifierKinds[i].Price > 0) locked.Add(Lock(item, PacifierKinds[i].Price, view));
         }
 
-        view.BlanketGrid = Panel(background, "BlanketGrid");
+        view.BlanketGrid = Panel(stage, "BlanketGrid");
         view.BlanketHand = HintHandBuilder.Build(view.BlanketGrid, "BlanketHand", BedtimeLayout.PanelSlots[0] + new Vector2(10, -14), shown: false);
         for (var i = 0; i < BlanketKinds.Length; i++)
         {
@@ -43,15 +43,15 @@ public static class BeddingPanelsBuilder
             if (BlanketKinds[i].Price > 0) locked.Add(Lock(item, BlanketKinds[i].Price, view));
         }
 
-        view.GridsTarget = Ui.Group(background, "GridsTarget", BedtimeLayout.GridsTarget);
-        view.NippleTickButton = TickButton(background, "NippleTickButton", view);
-        view.BlanketTickButton = TickButton(background, "BlanketTickButton", view);
+        view.GridsTarget = Ui.Group(stage, "GridsTarget", BedtimeLayout.GridsTarget);
+        view.NippleTickButton = TickButton(stage, "NippleTickButton", view);
+        view.BlanketTickButton = TickButton(stage, "BlanketTickButton", view);
         view.LockItems = [.. locked];
     }
 
-    private static SceneObject Panel(SceneObject background, string name)
+    private static SceneObject Panel(SceneObject stage, string name)
     {
-        var panel = Ui.Image(background, name, "bedtime/panel", BedtimeLayout.PanelHome, takesInput: true).Object;
+        var panel = Ui.Image(stage, name, "bedtime/panel", BedtimeLayout.PanelHome, takesInput: true).Object;
         panel.SetActive(false);
         return panel;
     }
@@ -78,9 +78,9 @@ public static class BeddingPanelsBuilder
         return item;
     }
 
-    private static SceneObject TickButton(SceneObject background, string name, SleepingView view)
+    private static SceneObject TickButton(SceneObject stage, string name, SleepingView view)
     {
-        var button = Ui.Button(background, name, "bedtime/button-tick", BedtimeLayout.TickButton, view.OnFunctionalButton).Object;
+        var button = Ui.Button(stage, name, "bedtime/button-tick", BedtimeLayout.TickButton, view.OnFunctionalButton).Object;
         HintHandBuilder.Build(button, name.Replace("Button", "Hand", StringComparison.Ordinal), new Vector2(12, -16));
         button.SetActive(false);
         return button;

@@ -19,9 +19,9 @@ public static class BedroomBuilder
     public const string LampOffSprite = "bedtime/lamp-off";
     public const float PullUpSeconds = 0.8f;
 
-    public static void Build(SceneObject background, SleepingView view)
+    public static void Build(SceneObject stage, SleepingView view)
     {
-        var room = Ui.Group(background, "Room", Vector2.Zero);
+        var room = Ui.Group(stage, "Room", Vector2.Zero);
         Ui.Image(room, "Bed", "bedtime/bed", BedtimeLayout.Bed);
         Baby(room, view);
         Lamp(room, view);

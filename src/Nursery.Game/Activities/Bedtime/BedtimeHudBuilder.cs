@@ -19,7 +19,7 @@ public static class BedtimeHudBuilder
 
     public static void Build(SceneObject background, SleepingView view)
     {
-        var happy = HappinessBarBuilder.Build(background, BedtimeLayout.HappyBar, HappySteps);
+        var happy = HappinessBarBuilder.Build(Ui.Stage(background), BedtimeLayout.HappyBar, HappySteps);
         happy.Animator.Object.LocalScale = new Vector3(BedtimeLayout.HappyBarScale, BedtimeLayout.HappyBarScale, 1);
         view.HappyBar = happy.Animator;
 
@@ -30,7 +30,7 @@ public static class BedtimeHudBuilder
 
         ActivityScreenBuilder.Frame(background, view);
 
-        var banner = CompletionBannerBuilder.Build(background, BedtimeLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
+        var banner = CompletionBannerBuilder.Build(Ui.Stage(background), BedtimeLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
         banner.Banner.GetComponent<RectTransform>()!.AnchoredPosition = BedtimeLayout.Banner;
         banner.Banner.LocalScale = new Vector3(BedtimeLayout.BannerScale, BedtimeLayout.BannerScale, 1);
         banner.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = BedtimeLayout.NextButton;

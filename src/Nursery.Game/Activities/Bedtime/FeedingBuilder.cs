@@ -19,10 +19,10 @@ public static class FeedingBuilder
 {
     private static readonly Vector2 HandOffset = new(10, -14);
 
-    public static void Build(SceneObject background, SleepingView view)
+    public static void Build(SceneObject stage, SleepingView view)
     {
-        view.Table = Ui.Image(background, "Table", "bedtime/table", BedtimeLayout.TableHome).Object;
-        var scene = Ui.Group(background, "FeederScene", BedtimeLayout.FeederSceneHome);
+        view.Table = Ui.Image(stage, "Table", "bedtime/table", BedtimeLayout.TableHome).Object;
+        var scene = Ui.Group(stage, "FeederScene", BedtimeLayout.FeederSceneHome);
         view.FeederScene = scene;
 
         view.WaterJugTarget = Ui.Group(scene, "WaterJugTarget", BedtimeLayout.WaterJugTarget);

@@ -18,9 +18,9 @@ public static class SideGridBuilder
     private static readonly Vector2 TickOffset = new(34, -32);
     private static readonly Vector2 HandOffset = new(12, -16);
 
-    public static void Build(SceneObject background, SleepingView view)
+    public static void Build(SceneObject stage, SleepingView view)
     {
-        var panel = Ui.Image(background, "SideGrid", "bedtime/side-grid", BedtimeLayout.SideGrid, takesInput: true).Object;
+        var panel = Ui.Image(stage, "SideGrid", "bedtime/side-grid", BedtimeLayout.SideGrid, takesInput: true).Object;
         var scroll = panel.AddComponent<ScrollView>();
         scroll.Horizontal = false;
         scroll.Vertical = true;

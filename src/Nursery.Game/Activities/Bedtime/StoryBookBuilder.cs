@@ -23,18 +23,19 @@ public static class StoryBookBuilder
         scene.GetComponent<RectTransform>()!.Stretch();
         Ui.Veil(scene, "Veil", new Color(0.09f, 0.09f, 0.2f, 0.55f)).RaycastTarget = true;
         view.StoryScene = scene;
+        var stage = Ui.Stage(scene);
 
-        var book = Ui.Image(scene, "Book", "bedtime/book-open", BedtimeLayout.Book, takesInput: true).Object;
+        var book = Ui.Image(stage, "Book", "bedtime/book-open", BedtimeLayout.Book, takesInput: true).Object;
         view.Book = book.AddComponent(new Animator { Enabled = false, Controller = TurnController() });
 
         var pages = new List<SceneObject>();
-        foreach (var picture in StoryPictures.Pages) pages.Add(Page(scene, picture, view));
+        foreach (var picture in StoryPictures.Pages) pages.Add(Page(stage, picture, view));
         view.Stories = [.. pages];
 
-        view.LeftButton = Button(scene, "BookLeftButton", "common/button-back", BedtimeLayout.BookLeftButton, view);
-        view.RightButton = Button(scene, "BookRightButton", "common/button-forward", BedtimeLayout.BookRightButton, view);
-        Ui.Button(scene, "CrossButton", "common/button-close", BedtimeLayout.CrossButton, view.OnFunctionalButton);
-        view.Colors = Palette(scene, view);
+        view.LeftButton = Button(stage, "BookLeftButton", "common/button-back", BedtimeLayout.BookLeftButton, view);
+        view.RightButton = Button(stage, "BookRightButton", "common/button-forward", BedtimeLayout.BookRightButton, view);
+        Ui.Button(stage, "CrossButton", "common/button-close", BedtimeLayout.CrossButton, view.OnFunctionalButton);
+        view.Colors = Palette(stage, view);
         scene.SetActive(false);
     }
 

@@ -80,7 +80,7 @@ public class BedtimeFeedingTests
         // Shaking right over the baby's face does not end the shake early.
         var bottle = bed.View.Feeder!;
         bed.Driver.Press(bed.Driver.ScreenPositionOf(bottle));
-        var mouth = bed.World.MainCamera.WorldToScreen(bed.View.Object.Position + new Vector3(BedtimeLayout.Mouth * bed.Scale, 0));
+        var mouth = bed.OnStage(BedtimeLayout.Mouth);
         for (var i = 0; i < 50; i++) bed.Driver.MoveTo(mouth + new Vector2(i % 2 == 0 ? 15 : -15, 0));
         Assert.True(bed.View.FeederOne);
         Assert.True(bottle.GetComponent<Nursery.Engine.Physics.BoxCollider>()!.Enabled);

@@ -14,12 +14,12 @@ namespace Nursery.Game.Tests.Activities.Bedtime;
 /// </summary>
 internal sealed class BedtimeFixture
 {
-    public BedtimeFixture(MemoryPreferences? preferences = null)
+    public BedtimeFixture(MemoryPreferences? preferences = null, (int Width, int Height)? window = null)
     {
         preferences ??= new MemoryPreferences();
         preferences.SetInt("Sleeping", 1);
         if (!preferences.HasKey("SleepingSceneCanvas")) preferences.SetInt("SleepingSceneCanvas", 1);
-        Shell = new ShellFixture(preferences);
+        Shell = new ShellFixture(preferences, window: window);
         Driver.Tap("PlayButton");
         Driver.Tap("Sleeping");
         Driver.Frame();
@@ -41,15 +41,15 @@ internal sealed class BedtimeFixture
 
     public void Wait(float seconds) => Driver.Advance(seconds);
 
-    /// <summary>Drags onto a target whose box lies off its own position (the mouth's catch area).</summary>
-    public void DragTo(SceneObject item, Vector2 canvasOffsetFromScreenCentre)
-    {
-        var to = Driver.World.MainCamera.WorldToScreen(View.Object.Position + new Vector3(canvasOffsetFromScreenCentre * Scale, 0));
-        Driver.Drag(Driver.ScreenPositionOf(item), to);
-    }
+    /// <summary>Drags onto a target whose box lies off its own position (the mouth's catch area), given on the stage.</summary>
+    public void DragTo(SceneObject item, Vector2 onStage) => Driver.Drag(Driver.ScreenPositionOf(item), OnStage(onStage));
 
-    /// <summary>World units per canvas unit on this screen.</summary>
-    public float Scale => View.Object.LocalScale.X;
+    /// <summary>The screen point of a place given on the stage, in canvas units from its centre.</summary>
+    public Vector2 OnStage(Vector2 place)
+    {
+        var stage = View.Object.FindChild("Background")!.FindChild("Stage")!;
+        return Driver.World.MainCamera.WorldToScreen(stage.LocalToWorldPoint(new Vector3(place, 0)));
+    }
 
     /// <summary>Jug, box lid, spoon twice, teat cap: the bottle ready to shake.</summary>
     public void MakeTheBottle()

@@ -9,6 +9,7 @@ using Nursery.Game.Tests.Activities.Breakfast;
 using Nursery.Game.Tests.Activities.Dressing;
 using Nursery.Game.Tests.Activities.OutdoorPlay;
 using Nursery.Game.Tests.MiniGames;
+using Nursery.Game.Tests.MiniGames.Road;
 using Nursery.Game.Tests.Shell;
 
 namespace Nursery.Game.Tests;
@@ -180,6 +181,20 @@ public class WindowShapeTests
         world.Scenes.LoadImmediately(BabyGalleryScene.SceneName);
         new HeadlessHost(world).Advance(0.5f);
         Report(world, "baby gallery", ScreenFit.OutsideDrawn(world));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_road_level_fits_before_and_after_the_reward(int width, int height)
+    {
+        foreach (var level in Nursery.Game.MiniGames.Road.RoadLevels.All)
+        {
+            var road = new RoadFixture(level.SceneName, width, height);
+            AssertFits(road.World, level.SceneName);
+            road.Mend("1", "2", "3");
+            road.Driver.WaitUntil(() => road.World.Find("ani") is not null, "the reward", 11);
+            AssertFits(road.World, level.SceneName + ", rewarded");
+        }
     }
 
     private static void AssertFits(World world, string screen, Func<SceneObject, bool>? floatsAcross = null) =>

@@ -43,6 +43,7 @@ public static class GameSounds
     public static readonly SoundRecipe Towel = new("towel", SoundKind.Loop, ScrubLoops.Towel);
     public static readonly SoundRecipe WaterPouring = new("waterPouring", SoundKind.Loop, WaterLoops.WaterPouring);
     public static readonly SoundRecipe Mixing = new("mixing", SoundKind.Loop, ScrubLoops.Mixing);
+    public static readonly SoundRecipe CarEngine = new("carEngine", SoundKind.Loop, RoadSounds.CarEngine);
 
     public static readonly SoundRecipe BackgroundMusic = new("backgroundLoop", SoundKind.Music, Lullaby.Render);
 
@@ -55,6 +56,7 @@ public static class GameSounds
         LidOpen, LidClose, SlideIn,
         PuzzleDone,
         Shower, Soap, Rubbing, Towel, WaterPouring, Mixing,
+        CarEngine,
         BackgroundMusic,
     ];
 

@@ -128,7 +128,7 @@ LEVELS = {
             + "".join(f'<ellipse cx="{x}" cy="{y}" rx="12" ry="7" transform="rotate({r} {x} {y})" fill="{c}" {THIN}/>'
                       for x, y, r, c in [(160, 560, 20, ORANGE), (300, 590, -30, CORAL), (720, 575, 40, YELLOW), (880, 590, -10, ORANGE), (1040, 560, 30, CORAL)])),
     3: dict(name="seaside", sky=("#6cc6ff", "#d6f1ff"), hills="#4fb3e8", ground="#f6e3b4", kerb=SKY,
-            scenery=lambda: sun(880, 100, 48) + cloud(300, 100, 0.9)
+            scenery=lambda: sun(690, 110, 46) + cloud(300, 100, 0.9)
             + '<path d="M-10 320 Q60 300 130 320 Q200 340 270 320 Q340 300 410 320" fill="none" stroke="#fff" stroke-opacity=".6" stroke-width="4" stroke-linecap="round"/>'
             + f'<path d="M780 300 L840 300 L820 330 L800 330 Z" fill="{CORAL}" {S}/><path d="M810 300 L810 250 L840 292 Z" fill="{CREAM}" {S}/>'
             + f'<g transform="translate(110 540)"><path d="M0 0 Q30 -40 60 0 Z" fill="{PINK}" {S}/></g>'

@@ -43,7 +43,6 @@ public static class GameSounds
     public static readonly SoundRecipe Towel = new("towel", SoundKind.Loop, ScrubLoops.Towel);
     public static readonly SoundRecipe WaterPouring = new("waterPouring", SoundKind.Loop, WaterLoops.WaterPouring);
     public static readonly SoundRecipe Mixing = new("mixing", SoundKind.Loop, ScrubLoops.Mixing);
-    public static readonly SoundRecipe CarEngine = new("carEngine", SoundKind.Loop, RoadSounds.CarEngine);
 
     public static readonly SoundRecipe BackgroundMusic = new("backgroundLoop", SoundKind.Music, Lullaby.Render);
 
@@ -56,7 +55,6 @@ public static class GameSounds
         LidOpen, LidClose, SlideIn,
         PuzzleDone,
         Shower, Soap, Rubbing, Towel, WaterPouring, Mixing,
-        CarEngine,
         BackgroundMusic,
     ];
 

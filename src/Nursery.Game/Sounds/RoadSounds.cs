@@ -2,9 +2,11 @@ using Nursery.Engine.Audio.Synthesis;
 
 namespace Nursery.Game.Sounds;
 
-/// <summary>The road game's car.</summary>
+/// <summary>The road game's car, apart from the sound manager's sounds since only the road levels play it.</summary>
 public static class RoadSounds
 {
+    public static readonly SoundRecipe CarEngineLoop = new("carEngine", SoundKind.Loop, CarEngine);
+
     /// <summary>A toy car's soft putt-putt: a low, round hum pulsing eight times a second over a hush of exhaust.</summary>
     public static float[] CarEngine()
     {

@@ -52,7 +52,7 @@ public static class RoadSceneBuilder
         (controller.broken1, controller.broken2, controller.broken3) = (gaps[0], gaps[1], gaps[2]);
         controller.car = Car(stage);
         controller.cars = controller.car.AddComponent<AudioSource>();
-        controller.cars.Clip = GameSounds.CarEngine.Clip;
+        controller.cars.Clip = RoadSounds.CarEngineLoop.Clip;
         controller.cars.Loop = true;
         controller.cars.Volume = 0.6f;
 

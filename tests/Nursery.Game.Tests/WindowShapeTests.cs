@@ -197,6 +197,31 @@ public class WindowShapeTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_more_apps_pages_and_the_gate_fit(int width, int height)
+    {
+        foreach (var (page, tile) in new[] { (Nursery.Game.MiniGames.MoreApps.MoreAppsSceneBuilder.SceneName, "game35"), (Nursery.Game.MiniGames.MoreApps.MoreAppsSceneBuilder.SecondPageName, "moreGame8") })
+        {
+            var world = new World(randomSeed: 3);
+            world.Screen.SetSize(width, height);
+            GameSetup.RegisterScenes(world);
+            world.Scenes.LoadImmediately(page);
+            var driver = new PlayDriver(world);
+            driver.Frame();
+            AssertFits(world, page);
+            driver.Tap(tile);
+            AssertFits(world, page + ", gate");
+            driver.Tap("GateClose");
+            driver.Tap("skipbutton");
+            AssertFits(world, page + ", skipped");
+        }
+
+        var shell = new ShellFixture(window: (width, height));
+        shell.Driver.Tap("RateUs");
+        AssertFits(shell.World, "menu, gate");
+    }
+
     private static void AssertFits(World world, string screen, Func<SceneObject, bool>? floatsAcross = null) =>
         Report(world, screen, ScreenFit.Outside(world, floatsAcross));
 

@@ -19,8 +19,12 @@ public sealed class GrownUpGate : Behaviour
     private int first;
     private int done;
     private float held;
+    private long closedOnFrame = -1;
 
     public bool IsOpen => Object.ActiveInHierarchy;
+
+    /// <summary>True while open and on the frame the back key shut it, so the screen behind does not answer the same press.</summary>
+    public bool HoldsBackKey => IsOpen || closedOnFrame == World.Time.FrameCount;
 
     /// <summary>Shows the gate; <paramref name="passed"/> runs once the grown-up has held both circles.</summary>
     public void Ask(Action passed)
@@ -40,6 +44,7 @@ public sealed class GrownUpGate : Behaviour
     {
         SoundManager.instance?.PlayButtonClickSound();
         whenPassed = null;
+        closedOnFrame = World.Time.FrameCount;
         Object.SetActive(false);
     }
 

@@ -34,7 +34,7 @@ public sealed class MainView : Behaviour
     /// </summary>
     public void OnBackKeyPressed()
     {
-        if (!World.Input.BackKeyWentDown || Gate is { IsOpen: true }) return;
+        if (!World.Input.BackKeyWentDown || Gate is { HoldsBackKey: true }) return;
         if (exit is { ActiveSelf: true }) ONbtnNo();
         else if (World.Application.Platform == PlatformKind.AndroidEmulated) exit?.SetActive(true);
     }

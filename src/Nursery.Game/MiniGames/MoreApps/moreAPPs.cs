@@ -25,8 +25,8 @@ public sealed class moreAPPs : Behaviour
 
     protected override void EveryFrame()
     {
-        // With the gate open the back key is the gate's: it closes the gate, not the page.
-        if (World.Input.BackKeyWentDown && Gate is not { IsOpen: true }) ONbtncross();
+        // The back key goes home even with the gate open: the gate goes with the page.
+        if (World.Input.BackKeyWentDown) ONbtncross();
     }
 
     /// <summary>A tile, by its name ("game1" ... "game35", "moreGame1" ..., "moreApp"), which is its address's key.</summary>

@@ -123,7 +123,7 @@ LEVELS = {
             + tree(1010, 320, "#5fbf85", s=0.9) + "".join(flower(x, y, c) for x, y, c in
                                                       [(150, 560, PINK), (260, 585, LILAC), (860, 570, CORAL), (980, 590, PINK), (560, 590, YELLOW)])),
     2: dict(name="autumn", sky=("#ffd9a8", "#fff3e0"), hills="#f2b880", ground="#e9c46a", kerb=CORAL,
-            scenery=lambda: sun(170, 100, 44, colour="#ffe27a") + cloud(760, 90, 0.9, CREAM) + tree(80, 330, ORANGE)
+            scenery=lambda: sun(330, 110, 44, colour="#ffe27a") + cloud(760, 90, 0.9, CREAM) + tree(80, 330, ORANGE)
             + tree(1000, 325, CORAL, s=0.95) + tree(900, 330, YELLOW, s=0.7)
             + "".join(f'<ellipse cx="{x}" cy="{y}" rx="12" ry="7" transform="rotate({r} {x} {y})" fill="{c}" {THIN}/>'
                       for x, y, r, c in [(160, 560, 20, ORANGE), (300, 590, -30, CORAL), (720, 575, 40, YELLOW), (880, 590, -10, ORANGE), (1040, 560, 30, CORAL)])),

@@ -11,7 +11,7 @@ namespace Nursery.Game.Shell;
 public sealed class GrownUpGate : Behaviour
 {
     public const float HoldSeconds = 2;
-    public const string Instruction = "Grown-ups: press and hold each glowing circle for 2 seconds";
+    public const string Instruction = "Grown-ups: hold each glowing circle for 2 seconds";
 
     public GateSpot?[] Spots = new GateSpot?[2];
 

@@ -26,9 +26,9 @@ public static class GrownUpGateBuilder
 
         var stage = Ui.Stage(root);
         var card = Ui.Image(stage, "GateCard", "shell/gate-card", Vector2.Zero, takesInput: true).Object;
-        Ui.Label(card, "Instruction", GrownUpGate.Instruction, new Vector2(0, 146), new Vector2(520, 56), 24);
+        Ui.Label(card, "Instruction", GrownUpGate.Instruction, new Vector2(-14, 146), new Vector2(500, 56), 21);
         for (var k = 0; k < 2; k++) gate.Spots[k] = Spot(card, $"HoldSpot{k + 1}", SpotPositions[k]);
-        Ui.Button(card, "GateClose", "common/button-close", new Vector2(272, 172), gate.Close);
+        Ui.Button(card, "GateClose", "common/button-close", new Vector2(292, 192), gate.Close);
 
         root.SetActive(false);
         return gate;

@@ -2,7 +2,9 @@ using Nursery.Engine;
 using Nursery.Game.Activities.Common.Baby;
 using Nursery.Game.Bench;
 using Nursery.Game.MiniGames.Keyboard;
+using Nursery.Game.MiniGames.MoreApps;
 using Nursery.Game.MiniGames.Piano;
+using Nursery.Game.MiniGames.Road;
 using Nursery.Game.Shell;
 
 namespace Nursery.Game;
@@ -19,6 +21,7 @@ public static class GameSetup
     /// 5 piano Scene   6 Road Scene   7 more game scene              8 Main
     /// 9 PianoScene    10 Road Scene 2 .. 12 Road Scene 4
     /// 13 Bench (the frame benchmark)       14 BabyGallery (every pose, face and outfit of the baby)
+    /// 15 Road Scene 1    16 moreAPPs (the more-apps page, opened by the main menu's more-apps button)
     /// </code>
     /// </summary>
     public static void RegisterScenes(World world)
@@ -27,9 +30,19 @@ public static class GameSetup
         scenes.Register(0, GameSceneBuilder.Scene());
         scenes.Register(5, PianoSceneBuilder.Scene());
         scenes.Register(9, KeyboardSceneBuilder.Scene());
+        RegisterRoadLevels(scenes);
+        scenes.Register(7, MoreAppsSceneBuilder.SecondPage());
+        scenes.Register(16, MoreAppsSceneBuilder.FirstPage());
         scenes.Register(13, new SceneDefinition(BenchScene.Name, BenchScene.Build));
         scenes.Register(14, BabyGalleryScene.Scene());
         PrepareBalance(world);
+    }
+
+    /// <summary>"Road Scene" at 6, "Road Scene 2" to "Road Scene 4" at 10 to 12, "Road Scene 1" at 15.</summary>
+    private static void RegisterRoadLevels(SceneManager scenes)
+    {
+        int[] places = [6, 15, 10, 11, 12];
+        for (var level = 0; level < places.Length; level++) scenes.Register(places[level], RoadSceneBuilder.Scene(RoadLevels.All[level]));
     }
 
     /// <summary>

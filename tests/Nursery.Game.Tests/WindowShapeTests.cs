@@ -15,6 +15,7 @@ using Nursery.Game.Tests.Activities.IndoorPlay;
 using Nursery.Game.Tests.Activities.OutdoorPlay;
 using Nursery.Game.Tests.Activities.RoomCleaning;
 using Nursery.Game.Tests.MiniGames;
+using Nursery.Game.Tests.MiniGames.Road;
 using Nursery.Game.Tests.Shell;
 
 namespace Nursery.Game.Tests;
@@ -345,6 +346,45 @@ public class WindowShapeTests
         world.Scenes.LoadImmediately(BabyGalleryScene.SceneName);
         new HeadlessHost(world).Advance(0.5f);
         Report(world, "baby gallery", ScreenFit.OutsideDrawn(world));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_road_level_fits_before_and_after_the_reward(int width, int height)
+    {
+        foreach (var level in Nursery.Game.MiniGames.Road.RoadLevels.All)
+        {
+            var road = new RoadFixture(level.SceneName, width, height);
+            AssertFits(road.World, level.SceneName);
+            road.Mend("1", "2", "3");
+            road.Driver.WaitUntil(() => road.World.Find("ani") is not null, "the reward", 11);
+            AssertFits(road.World, level.SceneName + ", rewarded");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_more_apps_pages_and_the_gate_fit(int width, int height)
+    {
+        foreach (var (page, tile) in new[] { (Nursery.Game.MiniGames.MoreApps.MoreAppsSceneBuilder.SceneName, "game35"), (Nursery.Game.MiniGames.MoreApps.MoreAppsSceneBuilder.SecondPageName, "moreGame8") })
+        {
+            var world = new World(randomSeed: 3);
+            world.Screen.SetSize(width, height);
+            GameSetup.RegisterScenes(world);
+            world.Scenes.LoadImmediately(page);
+            var driver = new PlayDriver(world);
+            driver.Frame();
+            AssertFits(world, page);
+            driver.Tap(tile);
+            AssertFits(world, page + ", gate");
+            driver.Tap("GateClose");
+            driver.Tap("skipbutton");
+            AssertFits(world, page + ", skipped");
+        }
+
+        var shell = new ShellFixture(window: (width, height));
+        shell.Driver.Tap("RateUs");
+        AssertFits(shell.World, "menu, gate");
     }
 
     private static void AssertFits(World world, string screen, Func<SceneObject, bool>? floatsAcross = null) =>

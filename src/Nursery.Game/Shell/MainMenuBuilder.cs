@@ -32,6 +32,7 @@ public static class MainMenuBuilder
         Ui.Button(root, "Ad4", "shell/app-flower", new Vector2(-70, 75), view.ad4, anchor: Ui.BottomRight);
 
         view.exit = ExitDialog(root, view);
+        view.Gate = GrownUpGateBuilder.Build(root);
     }
 
     /// <summary>The baby waves beside the play button and laughs when tapped.</summary>

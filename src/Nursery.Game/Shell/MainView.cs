@@ -8,6 +8,9 @@ public sealed class MainView : Behaviour
 {
     public SceneObject? exit;
 
+    /// <summary>Stands before every button that leaves the game for a browser or a store.</summary>
+    public GrownUpGate? Gate;
+
     private StoreLinks? links;
 
     private LinkCooldown? cooldown;
@@ -31,7 +34,7 @@ public sealed class MainView : Behaviour
     /// </summary>
     public void OnBackKeyPressed()
     {
-        if (!World.Input.BackKeyWentDown) return;
+        if (!World.Input.BackKeyWentDown || Gate is { HoldsBackKey: true }) return;
         if (exit is { ActiveSelf: true }) ONbtnNo();
         else if (World.Application.Platform == PlatformKind.AndroidEmulated) exit?.SetActive(true);
     }
@@ -45,7 +48,12 @@ public sealed class MainView : Behaviour
 
     public void rateUs() => Open("rateUs");
 
-    public void moreApp() => Open("moreApp");
+    /// <summary>Opens our own page of more apps; its tiles, not this button, lead out to the store behind the gate.</summary>
+    public void moreApp()
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        World.Scenes.Load(MiniGames.MoreApps.MoreAppsSceneBuilder.SceneName);
+    }
 
     public void ad1() => Open("ad1");
 
@@ -72,8 +80,6 @@ public sealed class MainView : Behaviour
     private void Open(string key)
     {
         SoundManager.instance?.PlayButtonClickSound();
-        if (!Cooldown.TryTake(key)) return;
-        if (Links[key] is { } address) World.Store.OpenPage(address);
-        else World.Log.Error($"No store address is configured for \"{key}\"");
+        Gate?.Ask(() => StoreLink.Open(World, Links, Cooldown, key));
     }
 }

@@ -20,7 +20,7 @@ internal sealed class PianoFixture
         World.Advertising = Ads = new RecordingAdvertising();
         World.Screen.SetSize(width, height);
         GameSetup.RegisterScenes(World);
-        foreach (var name in neighbours ?? ["Road Scene", "MusicRoom"]) World.Scenes.Register(new SceneDefinition(name, _ => { }));
+        foreach (var name in (neighbours ?? ["Road Scene", "MusicRoom"]).Where(n => !World.Scenes.Contains(n))) World.Scenes.Register(new SceneDefinition(name, _ => { }));
         World.Scenes.LoadImmediately(scene);
         Driver = new PlayDriver(World);
         Driver.Frame();

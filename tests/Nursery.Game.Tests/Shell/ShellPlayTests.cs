@@ -169,31 +169,37 @@ public class ShellPlayTests
     }
 
     [Fact]
-    public void The_store_buttons_open_their_configured_https_pages()
+    public void The_store_buttons_open_their_configured_https_pages_through_the_gate_and_more_apps_opens_its_page()
     {
         var shell = new ShellFixture();
-        foreach (var name in new[] { "RateUs", "MoreApps", "Ad1", "Ad2", "Ad3", "Ad4" }) shell.Driver.Tap(name);
+        foreach (var name in new[] { "RateUs", "Ad1", "Ad2", "Ad3", "Ad4" })
+        {
+            shell.Driver.Tap(name);
+            GateSteps.Pass(shell.Driver);
+        }
 
-        Assert.Equal(6, shell.Store.Opened.Count);
+        Assert.Equal(5, shell.Store.Opened.Count);
         Assert.All(shell.Store.Opened, address => Assert.Equal("https", address.Scheme));
+
+        shell.World.Scenes.Register(Nursery.Game.MiniGames.MoreApps.MoreAppsSceneBuilder.FirstPage());
+        shell.Driver.Tap("MoreApps");
+        shell.Driver.Frame();
+        Assert.Equal(Nursery.Game.MiniGames.MoreApps.MoreAppsSceneBuilder.SceneName, shell.World.Scenes.ActiveName);
+        Assert.Equal(5, shell.Store.Opened.Count);
     }
 
     [Fact]
-    public void Quick_taps_on_a_store_button_open_its_page_once_per_two_seconds()
+    public void A_link_opens_at_most_once_per_two_seconds()
     {
-        var shell = new ShellFixture();
-        for (var tap = 0; tap < 3; tap++) shell.Driver.Tap("RateUs");
-        shell.Driver.Tap("Ad1");
-        Assert.Equal(2, shell.Store.Opened.Count);
-
-        shell.Driver.Advance(1.5f);
-        shell.Driver.Tap("RateUs");
-        Assert.Equal(2, shell.Store.Opened.Count);
-
-        shell.Driver.Advance(0.6f);
-        shell.Driver.Tap("RateUs");
-        Assert.Equal(3, shell.Store.Opened.Count);
-        Assert.Equal(shell.Store.Opened[0], shell.Store.Opened[2]);
+        var world = new World(randomSeed: 1);
+        var host = new HeadlessHost(world);
+        var cooldown = new LinkCooldown(world.Time);
+        Assert.True(cooldown.TryTake("rateUs"));
+        Assert.True(cooldown.TryTake("ad1"));
+        host.Advance(1.9f);
+        Assert.False(cooldown.TryTake("rateUs"));
+        host.Advance(0.2f);
+        Assert.True(cooldown.TryTake("rateUs"));
     }
 
     [Fact]

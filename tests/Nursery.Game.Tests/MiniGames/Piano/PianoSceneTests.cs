@@ -117,7 +117,6 @@ public class PianoSceneTests
     }
 
     [Theory]
-    [InlineData("NextButton", "Road Scene")]
     [InlineData("PreviousButton", "MusicRoom")]
     public void A_button_whose_scene_is_not_built_yet_logs_and_stays(string button, string missing)
     {

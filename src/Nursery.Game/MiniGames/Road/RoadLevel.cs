@@ -1,0 +1,120 @@
+using System.Globalization;
+using Nursery.Engine;
+using Nursery.Engine.Animation;
+using Nursery.Engine.Audio;
+using Nursery.Engine.UI;
+using Nursery.Game.Shell;
+
+namespace Nursery.Game.MiniGames.Road;
+
+/// <summary>
+/// A road level's controller, on the level's root so it stays active while the pieces and gaps are
+/// used up: it shows the coins, learns of each fit from the pieces, and once all three gaps are gone
+/// starts the car, pays the reward and changes the level on its own delayed calls.
+/// </summary>
+public abstract class RoadLevel : Behaviour
+{
+    public const float RewardDelay = 10;
+    public const float LevelChangeDelay = 2;
+    public const int Reward = 10;
+
+    public SceneObject? car;
+    public SceneObject? broken1;
+    public SceneObject? broken2;
+    public SceneObject? broken3;
+    public SceneObject? particle;
+    public SceneObject? ani;
+    public AudioSource? cars;
+    public Text? CoinText;
+
+    /// <summary>The hint hand over the first piece, gone once the child picks one up.</summary>
+    public SceneObject? Hand;
+
+    private int shownCoins = int.MinValue;
+
+    /// <summary>True from the frame the last gap is mended.</summary>
+    public bool IsMended { get; private set; }
+
+    protected abstract RoadLevelRow Row { get; }
+
+    protected override void WhenFirstActive()
+    {
+        World.Screen.RequestResolution(960, 640, fullScreen: true);
+        SoundManager.instance?.SetBackgroundMusicVolume(0);
+    }
+
+    protected override void EveryFrame()
+    {
+        if (World.Input.BackKeyWentDown)
+        {
+            ONbtncross();
+            return;
+        }
+
+        // The engine hums only while the car is on its way.
+        if (cars is { IsPlaying: true } && car?.GetComponent<Animator>() is { NormalizedTime: >= 1 }) cars.Stop();
+        ShowCoins();
+    }
+
+    public void PiecePicked() => Hand?.SetActive(false);
+
+    /// <summary>A piece reached its own gap: both go, and the last one mended sends the car off.</summary>
+    public void PieceFitted(RoadPiece piece, SceneObject gap)
+    {
+        piece.Object.SetActive(false);
+        gap.SetActive(false);
+        piece.Patch?.SetActive(true);
+        SoundManager.instance?.PlayItemPlacedSound();
+        if (IsMended || IsGapOpen(broken1) || IsGapOpen(broken2) || IsGapOpen(broken3)) return;
+
+        IsMended = true;
+        if (car?.GetComponent<Animator>() is { } drive) drive.Enabled = true;
+        cars?.Play();
+        CallAfter(RewardDelay, NextSceneGetTrue);
+    }
+
+    public void NextSceneGetTrue()
+    {
+        CallAfter(LevelChangeDelay, NextScene1GetTrue);
+        CoinBank.Add(World.Preferences, Reward);
+        ani?.SetActive(true);
+        particle?.SetActive(true);
+        SoundManager.instance?.PlayLevelCompleteSound();
+    }
+
+    public void NextScene1GetTrue() => LoadAndAdvertise(Row.NextLevel, Row.AdvertOnLevelChange);
+
+    public void ONbtnNext()
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        LoadAndAdvertise("XlyoPhone", Row.AdvertOnNext);
+    }
+
+    public void ONbtnpre()
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        World.Scenes.Load("piano Scene");
+    }
+
+    public void ONbtncross()
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        LoadAndAdvertise(GameSceneBuilder.SceneName, Row.AdvertOnClose);
+    }
+
+    /// <summary>A scene missing from the list is logged and the child stays; no advertisement for staying.</summary>
+    private void LoadAndAdvertise(string scene, bool advertise)
+    {
+        if (World.Scenes.Load(scene) && advertise) World.Advertising.RequestInterstitialPrimaryVideoSecondary();
+    }
+
+    private void ShowCoins()
+    {
+        var coins = CoinBank.Balance(World.Preferences);
+        if (CoinText is null || coins == shownCoins) return;
+        shownCoins = coins;
+        CoinText.Content = coins.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static bool IsGapOpen(SceneObject? gap) => gap is { ActiveInHierarchy: true };
+}

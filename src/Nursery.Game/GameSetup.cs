@@ -2,6 +2,7 @@ using Nursery.Engine;
 using Nursery.Game.Activities.Common.Baby;
 using Nursery.Game.Bench;
 using Nursery.Game.MiniGames.Drums;
+using Nursery.Game.MiniGames.Guitar;
 using Nursery.Game.MiniGames.Keyboard;
 using Nursery.Game.MiniGames.Piano;
 using Nursery.Game.Shell;
@@ -27,6 +28,7 @@ public static class GameSetup
         var scenes = world.Scenes;
         scenes.Register(0, GameSceneBuilder.Scene());
         scenes.Register(1, DrumSceneBuilder.Scene());
+        scenes.Register(2, GuitarSceneBuilder.Scene());
         scenes.Register(5, PianoSceneBuilder.Scene());
         scenes.Register(9, KeyboardSceneBuilder.Scene());
         scenes.Register(13, new SceneDefinition(BenchScene.Name, BenchScene.Build));

@@ -5,6 +5,7 @@ using Nursery.Game.MiniGames.Drums;
 using Nursery.Game.MiniGames.Guitar;
 using Nursery.Game.MiniGames.Keyboard;
 using Nursery.Game.MiniGames.Piano;
+using Nursery.Game.MiniGames.Xylophone;
 using Nursery.Game.Shell;
 
 namespace Nursery.Game;
@@ -29,6 +30,7 @@ public static class GameSetup
         scenes.Register(0, GameSceneBuilder.Scene());
         scenes.Register(1, DrumSceneBuilder.Scene());
         scenes.Register(2, GuitarSceneBuilder.Scene());
+        scenes.Register(4, XylophoneSceneBuilder.Scene());
         scenes.Register(5, PianoSceneBuilder.Scene());
         scenes.Register(9, KeyboardSceneBuilder.Scene());
         scenes.Register(13, new SceneDefinition(BenchScene.Name, BenchScene.Build));

@@ -15,13 +15,15 @@ public static class GameSetup
 {
     /// <summary>
     /// The scene list. Scenes are loaded by name, except "GameScene" (index 0, the back key of the
-    /// keyboard) and index 9 ("PianoScene", which the selection's paint button opens), so every
-    /// scene has a fixed place; the places of scenes not built yet stay empty until they are.
+    /// keyboard) and index 9 (which the selection's paint button opens), so every scene has a fixed
+    /// place; the places of scenes not built yet stay empty until they are. "PianoScene", which the
+    /// selection's piano button opens, is the toy piano under a second name; its button opens the keyboard.
     /// <code>
     /// 0 GameScene     1 Drum         2 Guitar       3 MusicRoom    4 XlyoPhone
     /// 5 piano Scene   6 Road Scene   7 more game scene              8 Main
     /// 9 PianoScene    10 Road Scene 2 .. 12 Road Scene 4
     /// 13 Bench (the frame benchmark)       14 BabyGallery (every pose, face and outfit of the baby)
+    /// 15 PianoKeyboard (the 88-key keyboard)
     /// </code>
     /// </summary>
     public static void RegisterScenes(World world)
@@ -32,9 +34,10 @@ public static class GameSetup
         scenes.Register(2, GuitarSceneBuilder.Scene());
         scenes.Register(4, XylophoneSceneBuilder.Scene());
         scenes.Register(5, PianoSceneBuilder.Scene());
-        scenes.Register(9, KeyboardSceneBuilder.Scene());
+        scenes.Register(9, PianoSceneBuilder.Scene(PianoSceneBuilder.SelectionSceneName));
         scenes.Register(13, new SceneDefinition(BenchScene.Name, BenchScene.Build));
         scenes.Register(14, BabyGalleryScene.Scene());
+        scenes.Register(15, KeyboardSceneBuilder.Scene());
         PrepareBalance(world);
     }
 

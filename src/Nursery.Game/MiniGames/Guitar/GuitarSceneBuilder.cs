@@ -9,7 +9,7 @@ namespace Nursery.Game.MiniGames.Guitar;
 
 /// <summary>
 /// Scene data of "Guitar": the guitar lying across the stage, six picks above it and five below, low
-/// notes on the left. Beside the close button, a drum button leads to the drums and a car to the road.
+/// notes on the left. Above the back button, a drum button leads to the drums and a car to the road.
 /// </summary>
 public static class GuitarSceneBuilder
 {
@@ -45,8 +45,8 @@ public static class GuitarSceneBuilder
         }
 
         scene.CoinText = MusicCorners.Add(root, scene.ONbtncross, scene.ONbtnpre, scene.ONbtnNext);
-        Ui.Button(root, "DrumButton", "guitar/button-drum", new Vector2(60, -170), scene.ONbtnNext1, anchor: Ui.TopLeft);
-        Ui.Button(root, "RoadButton", "guitar/button-road", new Vector2(60, -280), scene.ONbtnpre1, anchor: Ui.TopLeft);
+        Ui.Button(root, "DrumButton", "guitar/button-drum", new Vector2(60, 280), scene.ONbtnNext1, anchor: Ui.BottomLeft);
+        Ui.Button(root, "RoadButton", "guitar/button-road", new Vector2(60, 170), scene.ONbtnpre1, anchor: Ui.BottomLeft);
     }
 
     /// <summary>The strings shimmering and notes rising from the sound hole while a note rings.</summary>

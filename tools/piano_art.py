@@ -352,6 +352,18 @@ def music_box_glyph(ink):
             f'<path d="M38 30 V16 Q46 18 46 26" fill="none" {st(3)}/><circle cx="35" cy="30" r="4" fill="{OUT}"/>')
 
 
+def button_keyboard():
+    """The toy piano's way to the big keyboard: a round button with a strip of white and black keys."""
+    whites = "".join(f'<rect x="{20 + i * 10}" y="30" width="10" height="30" rx="2" fill="{CREAM}" {THIN}/>' for i in range(5))
+    blacks = "".join(f'<rect x="{27 + i * 10}" y="30" width="6" height="17" rx="1" fill="{OUT}"/>' for i in (0, 1, 3))
+    return svg(90, 90, f'''
+<circle cx="45" cy="48" r="41" fill="{shade(LILAC, -0.2)}" {S}/>
+<circle cx="45" cy="44" r="40" fill="{LILAC}" {S}/>
+{whites}{blacks}
+{hi(31, 26, 12, 7)}
+''')
+
+
 def main():
     for k, colour in enumerate(KEY_COLOURS, start=1):
         write("piano", f"key-{k}", key(colour, False))
@@ -369,6 +381,7 @@ def main():
         write("piano", f"tab-{icon}-selected", tab(icon, colour, True))
     write("piano", "sound-rays", sound_rays())
     write("piano", "note-sparkle", note_sparkle())
+    write("piano", "button-keyboard", button_keyboard())
 
     write("keyboard", "header", header())
     write("keyboard", "white-key", white_key(False))

@@ -1,10 +1,13 @@
 using Nursery.Engine;
 using Nursery.Game.Activities.Common.Baby;
 using Nursery.Game.Bench;
+using Nursery.Game.MiniGames.Drums;
+using Nursery.Game.MiniGames.Guitar;
 using Nursery.Game.MiniGames.Keyboard;
 using Nursery.Game.MiniGames.MoreApps;
 using Nursery.Game.MiniGames.Piano;
 using Nursery.Game.MiniGames.Road;
+using Nursery.Game.MiniGames.Xylophone;
 using Nursery.Game.Shell;
 
 namespace Nursery.Game;
@@ -14,27 +17,33 @@ public static class GameSetup
 {
     /// <summary>
     /// The scene list. Scenes are loaded by name, except "GameScene" (index 0, the back key of the
-    /// keyboard) and index 9 ("PianoScene", which the selection's paint button opens), so every
-    /// scene has a fixed place; the places of scenes not built yet stay empty until they are.
+    /// keyboard) and index 9 (which the selection's paint button opens), so every scene has a fixed
+    /// place; the places of scenes not built yet stay empty until they are. "PianoScene", which the
+    /// selection's piano button opens, is the toy piano under a second name; its button opens the keyboard.
     /// <code>
     /// 0 GameScene     1 Drum         2 Guitar       3 MusicRoom    4 XlyoPhone
     /// 5 piano Scene   6 Road Scene   7 more game scene              8 Main
     /// 9 PianoScene    10 Road Scene 2 .. 12 Road Scene 4
     /// 13 Bench (the frame benchmark)       14 BabyGallery (every pose, face and outfit of the baby)
     /// 15 Road Scene 1    16 moreAPPs (the more-apps page, opened by the main menu's more-apps button)
+    /// 17 PianoKeyboard (the 88-key keyboard, opened from the toy piano)
     /// </code>
     /// </summary>
     public static void RegisterScenes(World world)
     {
         var scenes = world.Scenes;
         scenes.Register(0, GameSceneBuilder.Scene());
+        scenes.Register(1, DrumSceneBuilder.Scene());
+        scenes.Register(2, GuitarSceneBuilder.Scene());
+        scenes.Register(4, XylophoneSceneBuilder.Scene());
         scenes.Register(5, PianoSceneBuilder.Scene());
-        scenes.Register(9, KeyboardSceneBuilder.Scene());
+        scenes.Register(9, PianoSceneBuilder.Scene(PianoSceneBuilder.SelectionSceneName));
         RegisterRoadLevels(scenes);
         scenes.Register(7, MoreAppsSceneBuilder.SecondPage());
         scenes.Register(16, MoreAppsSceneBuilder.FirstPage());
         scenes.Register(13, new SceneDefinition(BenchScene.Name, BenchScene.Build));
         scenes.Register(14, BabyGalleryScene.Scene());
+        scenes.Register(17, KeyboardSceneBuilder.Scene());
         PrepareBalance(world);
     }
 

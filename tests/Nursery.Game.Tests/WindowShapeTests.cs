@@ -2,7 +2,10 @@ using Nursery.Engine;
 using Nursery.Engine.Storage;
 using Nursery.Engine.TestKit;
 using Nursery.Game.Activities.Common.Baby;
+using Nursery.Game.MiniGames.Drums;
+using Nursery.Game.MiniGames.Guitar;
 using Nursery.Game.MiniGames.Keyboard;
+using Nursery.Game.MiniGames.Xylophone;
 using Nursery.Game.MiniGames.Piano;
 using Nursery.Game.Shell;
 using Nursery.Game.Tests.Activities.Bathing;
@@ -385,6 +388,30 @@ public class WindowShapeTests
         var shell = new ShellFixture(window: (width, height));
         shell.Driver.Tap("RateUs");
         AssertFits(shell.World, "menu, gate");
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_music_scenes_fit_with_every_pulse_shown(int width, int height)
+    {
+        foreach (var (scene, instruments) in new[]
+        {
+            (DrumSceneBuilder.SceneName, new[] { "drum1", "drum2", "drum3", "drum4", "drum5", "plate1", "plate2", "wing3", "Button", "poper" }),
+            (GuitarSceneBuilder.SceneName, Enumerable.Range(1, 11).Select(n => $"Btn{n}").ToArray()),
+            (XylophoneSceneBuilder.SceneName, Enumerable.Range(1, 8).Select(n => $"Btn{n}").ToArray()),
+        })
+        {
+            var music = new PianoFixture(scene, width: width, height: height);
+            AssertFits(music.World, scene);
+            foreach (var instrument in instruments)
+            {
+                music.Driver.Press(music.Driver.ScreenPositionOf(instrument));
+                AssertFits(music.World, $"{scene}, {instrument} down");
+                music.Driver.Release();
+                music.Driver.Advance(1.1f);
+                Assert.Equal(scene, music.World.Scenes.ActiveName);
+            }
+        }
     }
 
     private static void AssertFits(World world, string screen, Func<SceneObject, bool>? floatsAcross = null) =>

@@ -2,10 +2,10 @@ using Nursery.Engine;
 
 namespace Nursery.Game.MiniGames.Keyboard;
 
-/// <summary>Scene data of "PianoScene": the 88-key keyboard, its images and its three instruments.</summary>
+/// <summary>Scene data of "PianoKeyboard", opened from the toy piano: the 88-key keyboard, its images and its three instruments.</summary>
 public static class KeyboardSceneBuilder
 {
-    public const string SceneName = "PianoScene";
+    public const string SceneName = "PianoKeyboard";
 
     public static SceneDefinition Scene() => new(SceneName, Build);
 

@@ -89,6 +89,13 @@ public sealed class PianoScene : Behaviour
         World.Scenes.Load(GameSceneBuilder.SceneName);
     }
 
+    /// <summary>Opens the big 88-key keyboard.</summary>
+    public void ONbtnKeyboard()
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        World.Scenes.Load(Keyboard.KeyboardSceneBuilder.SceneName);
+    }
+
     public void Press1GetFalse() => RestoreKey(0);
     public void Press2GetFalse() => RestoreKey(1);
     public void Press3GetFalse() => RestoreKey(2);

@@ -9,12 +9,14 @@ using Nursery.Game.Scenery;
 namespace Nursery.Game.MiniGames.Piano;
 
 /// <summary>
-/// Scene data of "piano Scene": the toy piano with its eight keys and three picture modes on the stage,
-/// and the ways out in the screen's corners.
+/// Scene data of the toy piano, built under two names: "piano Scene" in the music chain and
+/// "PianoScene" from the selection. Both have its eight keys and three picture modes on the stage, the
+/// ways out in the screen's corners, and a button to the big keyboard beside the close button.
 /// </summary>
 public static class PianoSceneBuilder
 {
     public const string SceneName = "piano Scene";
+    public const string SelectionSceneName = "PianoScene";
 
     public static readonly string[] Animals = ["cat", "dog", "cow", "pig", "lion", "frog", "bear", "bunny"];
     public static readonly string[] Birds = ["chick", "robin", "bluebird", "parrot", "flamingo", "owl", "duck", "swallow"];
@@ -25,7 +27,7 @@ public static class PianoSceneBuilder
     private const float KeysY = -56;
     private const float PictureY = -22;
 
-    public static SceneDefinition Scene() => new(SceneName, Build);
+    public static SceneDefinition Scene(string name = SceneName) => new(name, Build);
 
     private static void Build(World world)
     {
@@ -72,6 +74,7 @@ public static class PianoSceneBuilder
         scene.PressIcon[2]!.SetActive(false);
 
         Ui.Button(root, "CrossButton", "common/button-close", new Vector2(60, -60), scene.ONbtncross, anchor: Ui.TopLeft);
+        Ui.Button(root, "KeyboardButton", "piano/button-keyboard", new Vector2(170, -60), scene.ONbtnKeyboard, anchor: Ui.TopLeft);
         Ui.Button(root, "PreviousButton", "common/button-back", new Vector2(60, 60), scene.ONbtnpre, anchor: Ui.BottomLeft);
         Ui.Button(root, "NextButton", "common/button-next", new Vector2(-85, 75), scene.ONbtnNext, anchor: Ui.BottomRight);
 

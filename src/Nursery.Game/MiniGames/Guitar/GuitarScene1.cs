@@ -1,0 +1,68 @@
+using Nursery.Engine;
+using Nursery.Engine.Audio;
+using Nursery.Engine.UI;
+using Nursery.Game.Shell;
+
+namespace Nursery.Game.MiniGames.Guitar;
+
+/// <summary>The guitar: eleven picks, each plucking one note, showing the strings ringing for a fifth of a second and earning a coin.</summary>
+public sealed class GuitarScene1 : Behaviour
+{
+    public const float NoteSeconds = 0.2f;
+
+    public SceneObject? ani;
+    public AudioSource?[] Piano = new AudioSource?[11];
+    public Text? CoinText;
+
+    private readonly CoinBalance balance = new();
+
+    protected override void WhenFirstActive()
+    {
+        World.Screen.RequestResolution(960, 640, fullScreen: true);
+        SoundManager.instance?.SetBackgroundMusicVolume(0);
+    }
+
+    protected override void EveryFrame()
+    {
+        // The back key closes the guitar, as the close button does.
+        if (World.Input.BackKeyWentDown)
+        {
+            ONbtncross();
+            return;
+        }
+
+        balance.Show(CoinText, World.Preferences);
+    }
+
+    /// <summary>The picks' shared dispatch, by name; a pick calls it as the finger goes down.</summary>
+    public void OnbtnPiano(string? name)
+    {
+        if (name is null || !name.StartsWith("Btn", StringComparison.Ordinal) || !int.TryParse(name.AsSpan(3), out var n) || n < 1 || n > Piano.Length) return;
+        Piano[n - 1]?.Play();
+        CoinBank.Add(World.Preferences, 1);
+        ani?.SetActive(true);
+        CallAfter(NoteSeconds, animation1GEtfalse);
+    }
+
+    public void animation1GEtfalse() => ani?.SetActive(false);
+
+    public void ONbtnNext() => Leave("MusicRoom");
+
+    public void ONbtnpre() => Leave("Drum");
+
+    public void ONbtnNext1() => Leave("Drum");
+
+    public void ONbtnpre1() => Leave("Road Scene");
+
+    public void ONbtncross()
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        if (World.Scenes.Load(GameSceneBuilder.SceneName)) World.Advertising.RequestInterstitialPrimaryVideoSecondary();
+    }
+
+    private void Leave(string scene)
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        World.Scenes.Load(scene);
+    }
+}

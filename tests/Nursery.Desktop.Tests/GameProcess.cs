@@ -44,6 +44,8 @@ internal sealed class GameProcess : IDisposable
             Thread.Sleep(50);
         }
 
+        // An exited program's last lines may still be on their way: wait for the end of its output.
+        if (process.HasExited) process.WaitForExit();
         return lines.Any(line => line.Contains(part, StringComparison.Ordinal));
     }
 

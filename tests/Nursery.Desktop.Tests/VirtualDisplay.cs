@@ -23,9 +23,12 @@ internal sealed class VirtualDisplay : IDisposable
         while (File.Exists($"/tmp/.X{number}-lock")) number++;
         var server = Process.Start(new ProcessStartInfo(xvfb, [$":{number}", "-screen", "0", "1280x800x24"]) { RedirectStandardError = true, UseShellExecute = false })!;
         server.BeginErrorReadLine();
-        var socket = $"/tmp/.X11-unix/X{number}";
-        for (var wait = Stopwatch.StartNew(); wait.Elapsed < TimeSpan.FromSeconds(10) && !File.Exists(socket) && !server.HasExited;) Thread.Sleep(50);
-        if (File.Exists(socket)) return new VirtualDisplay(server, $":{number}");
+        var name = $":{number}";
+        for (var wait = Stopwatch.StartNew(); wait.Elapsed < TimeSpan.FromSeconds(10) && !server.HasExited; Thread.Sleep(50))
+        {
+            if (X11CloseRequest.CanConnect(name)) return new VirtualDisplay(server, name);
+        }
+
         if (!server.HasExited) server.Kill();
         server.Dispose();
         return null;

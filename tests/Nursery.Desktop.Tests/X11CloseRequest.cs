@@ -34,6 +34,15 @@ internal static partial class X11CloseRequest
         }
     }
 
+    /// <summary>Whether the X server answers; its socket appears a moment before it does.</summary>
+    public static bool CanConnect(string display)
+    {
+        var connection = XOpenDisplay(display);
+        if (connection == IntPtr.Zero) return false;
+        XCloseDisplay(connection);
+        return true;
+    }
+
     private static ulong FindTopLevel(IntPtr connection, string title)
     {
         XQueryTree(connection, XDefaultRootWindow(connection), out _, out _, out var children, out var count);

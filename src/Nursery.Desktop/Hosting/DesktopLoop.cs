@@ -102,7 +102,7 @@ public static class DesktopLoop
             if (world.Screen.TakeResolutionRequest() is { } request) window.RequestSize(request.Width, request.Height);
             var list = world.BuildDrawList();
             if (ads?.CurrentCard is { } card) AdCardOverlay.Append(list, size, card, world.Time.Time, ads.CanClose);
-            kiosk?.Append(list, size, input.Pointer, WindowInput.PointerOnScreen);
+            kiosk?.Append(list, size, input.Pointer, WindowInput.PointerOver(size));
             var engineTime = Stopwatch.GetElapsedTime(started);
 
             Raylib.BeginDrawing();

@@ -41,7 +41,15 @@ public sealed class WindowInput
 
     public Vector2 Pointer => Raylib.GetMousePosition();
 
-    public static bool PointerOnScreen => Raylib.IsCursorOnScreen();
+    /// <summary>
+    /// Whether the pointer is over the window. Read from its position: the window library learns of
+    /// the pointer only when it enters, which never happens when it already stood there at the start.
+    /// </summary>
+    public static bool PointerOver(Vector2 screen)
+    {
+        var pointer = Raylib.GetMousePosition();
+        return pointer.X >= 0 && pointer.Y >= 0 && pointer.X < screen.X && pointer.Y < screen.Y;
+    }
 
     /// <summary>Reads the keys pressed since the last frame; call once at the start of each frame.</summary>
     public void BeginFrame()

@@ -66,8 +66,19 @@ public class LaunchOptionsParserTests
         Assert.Equal(2, options.ExitAfterSeconds);
     }
 
+    [Fact]
+    public void Kiosk_is_a_full_screen_window()
+    {
+        var options = Parse(["--kiosk"], out var exitCode, out _);
+
+        Assert.Equal(0, exitCode);
+        Assert.True(options!.Kiosk && options.FullScreen);
+        Assert.False(Parse(["--fullscreen"], out _, out _)!.Kiosk);
+    }
+
     [Theory]
     [InlineData("--bogus")]
+    [InlineData("--kiosk", "--headless")]
     [InlineData("--windowed", "960")]
     [InlineData("--windowed", "0x640")]
     [InlineData("--windowed", "960x-5")]
@@ -107,6 +118,7 @@ public class LaunchOptionsParserTests
         Assert.Contains("--verbose", output.ToString());
         Assert.Contains("--screen", output.ToString());
         Assert.Contains("--seed", output.ToString());
+        Assert.Contains("--kiosk", output.ToString());
     }
 
     private static LaunchOptions? Parse(string[] args, out int exitCode, out string error)

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Nursery.Desktop.Graphics;
 using Nursery.Desktop.Input;
+using Nursery.Desktop.Kiosk;
 using Nursery.Desktop.Launch;
 using Nursery.Desktop.Platform;
 using Nursery.Desktop.Sound;
@@ -42,7 +43,7 @@ public static class DesktopLoop
             world.Step(1f / GameWindow.TargetFps);
             if (!options.FullScreen) renderer.Prefetch(world.BuildDrawList(), startSize);
         });
-        var window = GameWindow.TryOpen(options.WindowSize, options.FullScreen, uncapped: options.FrameStats);
+        var window = GameWindow.TryOpen(options.WindowSize, options.FullScreen, uncapped: options.FrameStats, hideCursor: options.Kiosk, world.Assets.Root, log);
         prefetch.Wait();
         if (window is null)
         {
@@ -52,20 +53,23 @@ public static class DesktopLoop
 
         world.MakeCurrent();
         AudioOutput? audio = null;
+        using var signals = new QuitSignals();
         try
         {
-            return RunFrames(options, world, window, renderer, log, () => audio ??= AudioOutput.TryOpen(world.Audio, log));
+            return RunFrames(options, world, window, renderer, log, signals, () => audio ??= AudioOutput.TryOpen(world.Audio, log));
         }
         finally
         {
-            // Textures go while their GL context still exists.
+            // The child's progress first, before any device that might be slow to close; textures go
+            // while their GL context still exists.
+            ExitSave.Write(world, log);
             audio?.Dispose();
             renderer.Dispose();
             window.Dispose();
         }
     }
 
-    private static int RunFrames(LaunchOptions options, World world, GameWindow window, DrawListRenderer renderer, IDebugLog log, Action startSound)
+    private static int RunFrames(LaunchOptions options, World world, GameWindow window, DrawListRenderer renderer, IDebugLog log, QuitSignals signals, Action startSound)
     {
         var stats = new FrameStats();
         var running = Stopwatch.StartNew();
@@ -73,18 +77,21 @@ public static class DesktopLoop
         var exitCode = 0;
         var ads = world.Advertising as LocalAdvertising;
         var input = new WindowInput();
-        for (var frame = 0L; !window.CloseRequested; frame++)
+        var kiosk = options.Kiosk ? new KioskMode() : null;
+        for (var frame = 0L; !window.CloseRequested && !signals.Requested; frame++)
         {
             var started = Stopwatch.GetTimestamp();
             var delta = frame == 0 ? 1f / GameWindow.TargetFps : (float)Stopwatch.GetElapsedTime(previous, started).TotalSeconds;
             previous = started;
 
             input.BeginFrame();
-            if (input.FullScreenToggled) window.ToggleFullScreen();
+            if (kiosk is null && input.QuitPressed) break;
+            if (kiosk is null && input.FullScreenToggled) window.ToggleFullScreen();
             var size = window.Size;
             world.Screen.SetSize((int)size.X, (int)size.Y);
             var cardShown = ads?.CurrentCard is not null;
-            input.Feed(world.Input, size.Y, toGame: !cardShown);
+            bool? kioskBack = kiosk?.Update(delta, input.BackDown, input.StrayKeysPressed, input.Pointer, size);
+            input.Feed(world.Input, size.Y, toGame: !cardShown, kioskBack);
             if (cardShown && ads!.CanClose && input.ClosesCard(size))
             {
                 ads.CloseCard();
@@ -95,6 +102,7 @@ public static class DesktopLoop
             if (world.Screen.TakeResolutionRequest() is { } request) window.RequestSize(request.Width, request.Height);
             var list = world.BuildDrawList();
             if (ads?.CurrentCard is { } card) AdCardOverlay.Append(list, size, card, world.Time.Time, ads.CanClose);
+            kiosk?.Append(list, size, input.Pointer, WindowInput.PointerOver(size));
             var engineTime = Stopwatch.GetElapsedTime(started);
 
             Raylib.BeginDrawing();

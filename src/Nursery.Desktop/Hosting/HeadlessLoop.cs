@@ -20,7 +20,8 @@ public static class HeadlessLoop
         var frames = 0L;
         log.Info($"Running headless{(options.ExitAfterSeconds is { } s ? $" for {s} s" : "")}");
         GameSetup.PrepareInBackground();
-        while (options.ExitAfterSeconds is not { } limit || clock.Elapsed.TotalSeconds < limit)
+        using var signals = new QuitSignals();
+        while (!signals.Requested && (options.ExitAfterSeconds is not { } limit || clock.Elapsed.TotalSeconds < limit))
         {
             var started = Stopwatch.GetTimestamp();
             world.Step(FrameDelta);
@@ -33,6 +34,7 @@ public static class HeadlessLoop
             if (due > TimeSpan.Zero) Thread.Sleep(due);
         }
 
+        ExitSave.Write(world, log);
         if (options.FrameStats) Console.Out.WriteLine($"headless {stats.Summary()}");
         return 0;
     }

@@ -30,6 +30,27 @@ public sealed class WindowInput
 
     public bool FullScreenToggled => pressedThisFrame.Contains(KeyboardKey.F11);
 
+    /// <summary>Ctrl+Q: the grown-up's way out of a window.</summary>
+    public bool QuitPressed =>
+        pressedThisFrame.Contains(KeyboardKey.Q) && (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl));
+
+    public bool BackDown => Raylib.IsKeyDown(KeyboardKey.Escape) || pressedThisFrame.Contains(KeyboardKey.Escape);
+
+    /// <summary>Keys other than the back key pressed since the last frame, modifiers and all.</summary>
+    public int StrayKeysPressed => pressedThisFrame.Count(key => key != KeyboardKey.Escape);
+
+    public Vector2 Pointer => Raylib.GetMousePosition();
+
+    /// <summary>
+    /// Whether the pointer is over the window. Read from its position: the window library learns of
+    /// the pointer only when it enters, which never happens when it already stood there at the start.
+    /// </summary>
+    public static bool PointerOver(Vector2 screen)
+    {
+        var pointer = Raylib.GetMousePosition();
+        return pointer.X >= 0 && pointer.Y >= 0 && pointer.X < screen.X && pointer.Y < screen.Y;
+    }
+
     /// <summary>Reads the keys pressed since the last frame; call once at the start of each frame.</summary>
     public void BeginFrame()
     {
@@ -38,11 +59,18 @@ public sealed class WindowInput
     }
 
     /// <param name="toGame">False while something of the desktop's own (an advertisement card) takes the input.</param>
-    public void Feed(InputState input, float screenHeight, bool toGame)
+    /// <param name="kioskBack">In the toddler-safe full screen, whether the back key's hold is complete; no other key reaches the game.</param>
+    public void Feed(InputState input, float screenHeight, bool toGame, bool? kioskBack = null)
     {
         var mouse = Raylib.GetMousePosition();
         input.SetMouse(ToBottomLeft(mouse, screenHeight), toGame && Raylib.IsMouseButtonDown(MouseButton.Left));
-        foreach (var (raylibKey, engineKey) in Keys) input.SetKey(engineKey, toGame && (Raylib.IsKeyDown(raylibKey) || pressedThisFrame.Contains(raylibKey)));
+        foreach (var (raylibKey, engineKey) in Keys)
+        {
+            var down = kioskBack is { } back
+                ? engineKey == Key.Escape && back
+                : Raylib.IsKeyDown(raylibKey) || pressedThisFrame.Contains(raylibKey);
+            input.SetKey(engineKey, toGame && down);
+        }
     }
 
     /// <summary>A press on the card's close button, or the back key.</summary>

@@ -12,6 +12,9 @@ public sealed record LaunchOptions
 
     public bool FullScreen { get; init; }
 
+    /// <summary>The toddler-safe full screen: a big pointer, the back key only after a long hold, every other key harmless.</summary>
+    public bool Kiosk { get; init; }
+
     public bool Mute { get; init; }
 
     /// <summary>Off by default: the desktop has no advertising network, so requests are only recorded.</summary>

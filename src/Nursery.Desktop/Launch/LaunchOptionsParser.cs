@@ -13,6 +13,7 @@ public static class LaunchOptionsParser
     private static readonly Option<string> Prefs = new("--prefs") { Description = "Preferences file (default: $XDG_CONFIG_HOME/nursery/preferences.json)", HelpName = "FILE" };
     private static readonly Option<WindowSize> Windowed = new("--windowed") { Description = "Window size in pixels (default 960x640)", HelpName = "WxH", CustomParser = ParseWindowSize };
     private static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Start full screen (F11 toggles)" };
+    private static readonly Option<bool> Kiosk = new("--kiosk") { Description = "Toddler-safe full screen: a big pointer; Escape acts only when held for 2 s; other keys, F11 and Ctrl+Q only make stars; a grown-up leaves by holding Escape or with the window manager's close (Alt+F4)" };
     private static readonly Option<bool> Mute = new("--mute") { Description = "Start with the sound off" };
     private static readonly Option<string> Ads = new Option<string>("--ads") { Description = "Show a card of the game's own activities where an advertisement is asked for (default off)", HelpName = "on|off" }.AcceptOnlyFromAmong("on", "off");
     private static readonly Option<bool> EmulateAndroid = new("--emulate-android") { Description = "Follow the Android rules (the back key's exit dialog)" };
@@ -50,7 +51,8 @@ public static class LaunchOptionsParser
         {
             PreferencesFile = parsed.GetValue(Prefs),
             WindowSize = parsed.GetResult(Windowed) is null ? WindowSize.Default : parsed.GetValue(Windowed),
-            FullScreen = parsed.GetValue(FullScreen),
+            FullScreen = parsed.GetValue(FullScreen) || parsed.GetValue(Kiosk),
+            Kiosk = parsed.GetValue(Kiosk),
             Mute = parsed.GetValue(Mute),
             AdsEnabled = parsed.GetValue(Ads) == "on",
             EmulateAndroid = parsed.GetValue(EmulateAndroid),
@@ -72,7 +74,7 @@ public static class LaunchOptionsParser
     {
         var root = new RootCommand("Nursery: look after a baby, play music, earn coins.")
         {
-            Prefs, Windowed, FullScreen, Mute, Ads, EmulateAndroid, Scene, Screen, Seed, Screenshot, After, Headless, ExitAfter, FrameStats, Verbose,
+            Prefs, Windowed, FullScreen, Kiosk, Mute, Ads, EmulateAndroid, Scene, Screen, Seed, Screenshot, After, Headless, ExitAfter, FrameStats, Verbose,
         };
         root.Validators.Add(result =>
         {
@@ -80,6 +82,8 @@ public static class LaunchOptionsParser
                 result.AddError("--prefs takes the path of a file, not an empty name");
             if (result.GetResult(Headless) is not null && result.GetResult(Screenshot) is not null)
                 result.AddError("--screenshot needs a window; it cannot be used with --headless");
+            if (result.GetResult(Headless) is not null && result.GetResult(Kiosk) is not null)
+                result.AddError("--kiosk is a full-screen window; it cannot be used with --headless");
             if (result.GetResult(After) is not null && result.GetResult(Screenshot) is null)
                 result.AddError("--after goes with --screenshot");
             if (result.GetResult(Screen) is not null && result.GetResult(Scene) is not null)

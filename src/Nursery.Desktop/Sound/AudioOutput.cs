@@ -61,12 +61,24 @@ public sealed unsafe class AudioOutput : IDisposable
         return new AudioOutput(stream);
     }
 
+    /// <summary>How long closing the device may take before the game exits without waiting for it.</summary>
+    public static readonly TimeSpan CloseTimeout = TimeSpan.FromSeconds(2);
+
+    /// <summary>
+    /// Silences the callback, then stops the stream and closes the device on a worker: a sound
+    /// server that stopped answering must never keep the game's window from closing.
+    /// </summary>
     public void Dispose()
     {
-        Raylib.StopAudioStream(stream);
-        Raylib.UnloadAudioStream(stream);
-        Raylib.CloseAudioDevice();
         mixer = null;
+        var audioStream = stream;
+        var close = Task.Run(() =>
+        {
+            Raylib.StopAudioStream(audioStream);
+            Raylib.UnloadAudioStream(audioStream);
+            Raylib.CloseAudioDevice();
+        });
+        if (!close.Wait(CloseTimeout)) failureLog?.Info($"The sound device did not close within {CloseTimeout.TotalSeconds:0} s; leaving without it");
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nursery.Desktop.Launch;
+using Nursery.Engine;
 using Raylib_cs;
 
 namespace Nursery.Desktop.Window;
@@ -27,8 +28,9 @@ public sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    /// <summary>Opens the window, or returns null when there is no display to open it on.</summary>
-    public static GameWindow? TryOpen(WindowSize size, bool fullScreen, bool uncapped)
+    /// <summary>Opens the window with the game's icon, or returns null when there is no display to open it on.</summary>
+    /// <param name="hideCursor">The toddler-safe full screen draws its own big pointer.</param>
+    public static GameWindow? TryOpen(WindowSize size, bool fullScreen, bool uncapped, bool hideCursor, string assetsRoot, IDebugLog log)
     {
         if (!DisplayProbe.CanOpenWindow()) return null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
@@ -37,6 +39,8 @@ public sealed class GameWindow : IDisposable
         if (!Raylib.IsWindowReady()) return null;
 
         Raylib.SetWindowMinSize(320, 240);
+        WindowIcon.Apply(assetsRoot, log);
+        if (hideCursor) Raylib.HideCursor();
 
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);

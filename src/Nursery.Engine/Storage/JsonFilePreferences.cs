@@ -67,6 +67,9 @@ public sealed class JsonFilePreferences : IPreferences
         Save();
     }
 
+    /// <summary>Writes every value once more, as the game closes, so a write that failed earlier gets a last chance.</summary>
+    public void Flush() => Save();
+
     private void Load()
     {
         if (Directory.Exists(FilePath))

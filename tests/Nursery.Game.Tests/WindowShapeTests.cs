@@ -8,6 +8,7 @@ using Nursery.Game.MiniGames.Keyboard;
 using Nursery.Game.MiniGames.Xylophone;
 using Nursery.Game.MiniGames.Piano;
 using Nursery.Game.Shell;
+using Nursery.Game.Shell.CoinGames;
 using Nursery.Game.Tests.Activities.Bathing;
 using Nursery.Game.Tests.Activities.Bedtime;
 using Nursery.Game.Tests.Activities.Breakfast;
@@ -317,9 +318,9 @@ public class WindowShapeTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void The_coin_shop_and_both_coin_games_fit(int width, int height)
+    public void The_coin_shop_and_every_coin_game_fit(int width, int height)
     {
-        foreach (var game in new[] { "BubbleGameButton", "StarGameButton" })
+        foreach (var game in new[] { "BubbleGameButton", "StarGameButton", "BalloonGameButton", "FruitGameButton", "StarOrderGameButton", "FishGameButton" })
         {
             var preferences = new MemoryPreferences();
             preferences.SetInt("Coins", 20);
@@ -332,8 +333,38 @@ public class WindowShapeTests
             AssertFits(bath.World, "coin shop, games panel");
             bath.Driver.Tap(game);
             bath.Driver.Advance(2);
-            AssertFits(bath.World, game, floatsAcross: o => o.Parent?.Name == "Field");
+            if (bath.World.FindComponent<FishSwimGame>() is { } fish) AssertFishGameFits(bath.World, fish);
+            else AssertFits(bath.World, game, floatsAcross: o => o.Parent?.Name == "Field");
+            if (bath.World.FindComponent<BalloonPopGame>() is { } balloons) AssertBalloonGameFits(bath.World, balloons);
         }
+    }
+
+    /// <summary>Fish swim in at one side and out at the other: only their height is checked, the rest as usual.</summary>
+    private static void AssertFishGameFits(World world, FishSwimGame game)
+    {
+        var fish = game.Items.Select(item => item.Object).ToHashSet();
+        var outside = ScreenFit.Outside(world, floatsAcross: fish.Contains).Where(line => !line.Contains("/Fish(Clone)", StringComparison.Ordinal)).ToList();
+        foreach (var one in fish)
+        {
+            var (min, max) = ScreenFit.ScreenBounds(one.GetComponent<Engine.UI.Visual>()!, world);
+            if (min.Y < -ScreenFit.Tolerance || max.Y > world.Screen.Height + ScreenFit.Tolerance) outside.Add($"{one.Path} at y {min.Y:0}..{max.Y:0}");
+        }
+
+        Report(world, "fish game", outside);
+    }
+
+    /// <summary>The balloon game draws itself: its back arrow and plate wholly on screen, every balloon within the sides.</summary>
+    private static void AssertBalloonGameFits(World world, BalloonPopGame game)
+    {
+        var screen = world.Screen;
+        var outside = new List<string>();
+        foreach (var (name, rect) in new[] { ("back arrow", game.BackArrowRect()), ("coin plate", game.CoinPlateRect()) })
+        {
+            if (rect.X < 0 || rect.Y < 0 || rect.Right > screen.Width || rect.Bottom > screen.Height) outside.Add($"{name} at {rect}");
+        }
+
+        outside.AddRange(game.Rising.Select(game.RectOf).Where(r => r.X < -ScreenFit.Tolerance || r.Right > screen.Width + ScreenFit.Tolerance).Select(r => $"balloon at {r}"));
+        Report(world, "balloon game", outside);
     }
 
     [Theory]

@@ -14,6 +14,8 @@ public static class Gui
 
     public static void DrawRectangle(ScreenRect rect, Color color, float cornerRadius = 0) => Current.DrawRectangle(rect, color, cornerRadius);
 
+    public static void DrawText(ScreenRect rect, string? text, float fontSize, Color color) => Current.DrawText(rect, text, fontSize, color);
+
     /// <summary>An invisible button: true on the frame a finger goes down inside it.</summary>
     public static bool Button(ScreenRect rect) => Current.Button(rect);
 

@@ -62,6 +62,18 @@ public sealed class ImmediateInterface : IFrameSystem
         draws.Add(command);
     }
 
+    /// <summary>A line of text centred in the rectangle; <paramref name="fontSize"/> in pixels.</summary>
+    public void DrawText(ScreenRect rect, string? text, float fontSize, Color color)
+    {
+        if (string.IsNullOrEmpty(text) || !(fontSize > 0) || color.A <= 0 || !IsVisible(rect)) return;
+        var command = Quad(rect, color);
+        command.Kind = DrawKind.Text;
+        command.Text = text;
+        command.FontSize = fontSize;
+        command.Alignment = TextAlignment.Center;
+        draws.Add(command);
+    }
+
     /// <summary>An invisible button: true on the frame a finger goes down inside it.</summary>
     public bool Button(ScreenRect rect)
     {

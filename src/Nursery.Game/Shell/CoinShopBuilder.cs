@@ -15,17 +15,23 @@ public static class CoinShopBuilder
 {
     public const string TemplateName = "MiniGamePopup";
 
-    /// <summary>The mini-games the panel offers, by their index in the manager's list; the panel shows only these.</summary>
+    /// <summary>The mini-games the panel offers, by their index in the manager's list, in reading order.</summary>
     private static readonly (int Index, string Name, string Sprite)[] GameButtons =
     [
         (0, "BubbleGameButton", "shell/mini-game-bubbles"),
         (1, "StarGameButton", "shell/mini-game-stars"),
+        (2, "BalloonGameButton", "shell/mini-game-balloons"),
+        (3, "FruitGameButton", "shell/mini-game-fruit"),
+        (4, "StarOrderGameButton", "shell/mini-game-order"),
+        (5, "FishGameButton", "shell/mini-game-fish"),
     ];
 
-    /// <summary>The games sit in a row across the middle of the panel's cream field, big enough for a small hand.</summary>
-    private const float GameSpacing = 260;
-    private const float GameRowY = -10;
-    private static readonly Vector2 GameButtonSize = new(170, 170);
+    /// <summary>The games sit in two rows of three on the panel's cream field, big enough for a small hand.</summary>
+    private const int GameColumns = 3;
+    private const float GameSpacing = 200;
+    private const float GameRowSpacing = 180;
+    private const float GameGridY = -10;
+    private static readonly Vector2 GameButtonSize = new(150, 150);
 
     public static Template Template() => new(TemplateName, Build);
 
@@ -63,7 +69,9 @@ public static class CoinShopBuilder
         for (var i = 0; i < GameButtons.Length; i++)
         {
             var (index, name, sprite) = GameButtons[i];
-            var slot = new Vector2((i - ((GameButtons.Length - 1) / 2f)) * GameSpacing, GameRowY);
+            var rows = (GameButtons.Length + GameColumns - 1) / GameColumns;
+            var (row, column) = (i / GameColumns, i % GameColumns);
+            var slot = new Vector2((column - ((GameColumns - 1) / 2f)) * GameSpacing, GameGridY + ((((rows - 1) / 2f) - row) * GameRowSpacing));
             Ui.Button(panel, name, sprite, slot, () => GameManager1.instance?.OnMiniGames(index), GameButtonSize);
         }
 

@@ -26,7 +26,11 @@ public static class GameSceneBuilder
         var manager = managerObject.AddComponent<GameManager1>();
         manager.MiniGamePopup = CoinShopBuilder.Template();
         manager.MiniGameParent = new SceneObject("MiniGameParent", managerObject);
-        manager.MiniGames = [BubblePopBuilder.Template(), StarCatchBuilder.Template()];
+        manager.MiniGames =
+        [
+            BubblePopBuilder.Template(), StarCatchBuilder.Template(), BalloonPopBuilder.Template(),
+            FruitCatchBuilder.Template(), StarOrderBuilder.Template(), FishSwimBuilder.Template(),
+        ];
 
         var navigation = new SceneObject("NavigationManager").AddComponent<NavigationManager>();
         navigation.launchScene = GameScene.MAINMENU;

@@ -37,6 +37,24 @@ public class ImmediateInterfaceTests
     }
 
     [Fact]
+    public void A_label_is_drawn_centred_in_its_rectangle_and_an_empty_one_draws_nothing()
+    {
+        OnInterfacePass(() =>
+        {
+            Gui.DrawText(new ScreenRect(10, 20, 200, 50), "42", 30, Color.White);
+            Gui.DrawText(new ScreenRect(10, 20, 200, 50), "", 30, Color.White);
+        });
+        scene.Driver.Frame();
+
+        var text = Assert.Single(scene.World.BuildDrawList().Commands, c => c.Kind == DrawKind.Text);
+        Assert.Equal("42", text.Text);
+        Assert.Equal(TextAlignment.Center, text.Alignment);
+        Assert.Equal(new Vector2(10, 20), text.Position);
+        Assert.Equal(new Vector2(200, 50), text.Size);
+        Assert.Equal(30, text.FontSize);
+    }
+
+    [Fact]
     public void An_invisible_button_is_true_on_the_press_frame_and_overlapping_ones_let_the_first_take_it()
     {
         var rect = new ScreenRect(0, 0, 100, 100);

@@ -12,7 +12,11 @@ public static class BubblePopBuilder
     private static readonly Vector2 BubbleSize = new(130, 130);
 
     public static Template Template() => new(TemplateName, root =>
-        CoinGameScreenBuilder.Build(root, root.AddComponent<BubblePopGame>(), "coingames/bubble-sky", Bubble()));
+    {
+        var game = root.AddComponent<BubblePopGame>();
+        CoinGameScreenBuilder.Build(root, game, "coingames/bubble-sky");
+        game.Item = Bubble();
+    });
 
     /// <summary>The coin lies under the bubble's film, so it shows through it.</summary>
     private static Template Bubble() => new("Bubble", root =>

@@ -1,25 +1,13 @@
-using System.Numerics;
 using Nursery.Engine;
 using Nursery.Engine.Audio;
-using Nursery.Engine.Particles;
-using Nursery.Engine.Tweening;
-using Nursery.Engine.UI;
 using Nursery.Game.Scenery;
 
 namespace Nursery.Game.Shell.CoinGames;
 
-/// <summary>
-/// A mini-game of things drifting across the field that each give a coin when touched. The coin
-/// is credited at the touch, so leaving at once loses nothing; its flight to the coin plate is
-/// only for the eye.
-/// </summary>
-public abstract class CoinCatchGame : Behaviour
+/// <summary>A mini-game of things drifting across the field that each give a coin when touched.</summary>
+public abstract class CoinCatchGame : CoinGame
 {
-    public SceneObject? Field;
     public Template? Item;
-    public SceneObject? CoinTarget;
-    public AudioSource? Effects;
-    public ParticleEffect? Burst;
 
     private readonly List<FloatingItem> items = [];
 
@@ -31,35 +19,47 @@ public abstract class CoinCatchGame : Behaviour
 
     protected abstract int MaxItems { get; }
 
-    /// <summary>Up for +1, down for −1.</summary>
+    /// <summary>Up (or right, when sideways) for +1, down (or left) for −1.</summary>
     protected abstract float Direction { get; }
 
     protected abstract (float Min, float Max) SpeedRange { get; }
 
-    /// <summary>Places the item for this moment of its drift, from its sway and its new height.</summary>
-    protected abstract void Place(FloatingItem item, float height, float time);
+    /// <summary>Whether items cross the field from side to side rather than from bottom to top.</summary>
+    protected virtual bool Sideways => false;
+
+    /// <summary>Places the item for this moment of its drift, from its sway and its new place along the way.</summary>
+    protected abstract void Place(FloatingItem item, float along, float time);
 
     /// <summary>The sight and sound of a catch; returns what flies to the coin plate.</summary>
     protected abstract SceneObject Collect(FloatingItem item, out AudioClip sound);
+
+    /// <summary>The way a new item goes: <see cref="Direction"/>, or either way for games that mix them.</summary>
+    protected virtual float ChooseDirection(GameRandom random) => Direction;
+
+    /// <summary>Dresses a new item before its first frame (its look, the way it faces).</summary>
+    protected virtual void Prepare(FloatingItem item)
+    {
+    }
 
     protected override void WhenFirstActive() => CallRepeating(0.3f, SpawnInterval, Spawn);
 
     protected override void EveryFrame()
     {
         if (FieldSize() is not { } size) return;
-        var limit = (size.Y / 2) + 120;
+        var limit = ((Sideways ? size.X : size.Y) / 2) + 120;
         for (var i = items.Count - 1; i >= 0; i--)
         {
             var item = items[i];
-            var height = item.Object.LocalPosition.Y + (Direction * item.Speed * Time.DeltaTime);
-            if (MathF.Abs(height) > limit)
+            var position = item.Object.LocalPosition;
+            var along = (Sideways ? position.X : position.Y) + (item.Direction * item.Speed * Time.DeltaTime);
+            if (MathF.Abs(along) > limit)
             {
                 item.Object.Destroy();
                 items.RemoveAt(i);
                 continue;
             }
 
-            Place(item, height, (float)Time.Time);
+            Place(item, along, (float)Time.Time);
         }
     }
 
@@ -67,10 +67,12 @@ public abstract class CoinCatchGame : Behaviour
     {
         if (Item is null || Field is null || items.Count >= MaxItems || FieldSize() is not { } size) return;
         var random = World.Random;
-        var half = (size.X / 2) - 80;
+        var half = ((Sideways ? size.Y : size.X) / 2) - 80;
         var item = World.Copy(Item, Field);
-        var floating = new FloatingItem(item, random.Range(-half, half), random.Range(SpeedRange.Min, SpeedRange.Max), random.Range(0, MathF.Tau));
-        Place(floating, -Direction * ((size.Y / 2) + 100), (float)Time.Time);
+        var direction = ChooseDirection(random);
+        var floating = new FloatingItem(item, random.Range(-half, half), random.Range(SpeedRange.Min, SpeedRange.Max), random.Range(0, MathF.Tau), direction);
+        Prepare(floating);
+        Place(floating, -direction * (((Sideways ? size.X : size.Y) / 2) + 100), (float)Time.Time);
         item.GetComponent<PressTarget>()!.Pressed += () => Catch(floating);
         items.Add(floating);
     }
@@ -79,30 +81,9 @@ public abstract class CoinCatchGame : Behaviour
     {
         if (!items.Remove(item)) return;
         Caught++;
-        CoinBank.Add(World.Preferences, 1);
-        if (Burst is not null)
-        {
-            Burst.Object.Position = item.Object.Position;
-            Burst.Stop();
-            Burst.Play();
-        }
-
+        Earn(1, item.Object.Position);
         var coin = Collect(item, out var sound);
         Effects?.PlayOneShot(sound);
         FlyToPlate(coin);
     }
-
-    private void FlyToPlate(SceneObject coin)
-    {
-        if (Field is not null) coin.SetParent(Field);
-        coin.BringToFront();
-        if (coin.GetComponent<PressTarget>() is { } target) World.Destroy(target);
-        // A coin on its way to the plate must not catch the touch meant for the next one.
-        foreach (var visual in coin.GetComponentsInChildren<Visual>()) visual.RaycastTarget = false;
-        var plate = CoinTarget?.GetComponent<RectTransform>()?.WorldCentre ?? coin.Position;
-        World.Tweens.ScaleTo(coin, new Vector3(0.6f, 0.6f, 1), new TweenOptions { Time = 0.6f, Ease = EaseType.easeInQuad });
-        World.Tweens.MoveTo(coin, new Vector2(plate.X, plate.Y), new TweenOptions { Time = 0.6f, Ease = EaseType.easeInBack, Completed = coin.Destroy });
-    }
-
-    private Vector2? FieldSize() => Field?.GetComponent<RectTransform>()?.RectSize is { X: > 0, Y: > 0 } size ? size : null;
 }

@@ -10,15 +10,15 @@ namespace Nursery.Game.Shell.CoinGames;
 
 /// <summary>
 /// Scene data every coin-earning mini-game shares: a portrait screen (it also reads well in
-/// landscape, should the window keep its shape), a backdrop covering either, the field things
-/// drift across, a sparkle burst, the back arrow and the coin plate.
+/// landscape, should the window keep its shape), a backdrop covering either, the field the
+/// game plays on, a sparkle burst, the back arrow and the coin plate.
 /// </summary>
 public static class CoinGameScreenBuilder
 {
     /// <summary>The portrait layout's size in canvas units; a landscape window shows it 900 x 600.</summary>
     public static readonly Vector2 ReferenceResolution = new(600, 900);
 
-    public static void Build(SceneObject root, CoinCatchGame game, string backdropSprite, Template item)
+    public static void Build(SceneObject root, CoinGame game, string backdropSprite)
     {
         var canvas = root.AddComponent<Canvas>();
         canvas.ReferenceResolution = ReferenceResolution;
@@ -28,7 +28,6 @@ public static class CoinGameScreenBuilder
         var field = Ui.Group(root, "Field", Vector2.Zero);
         field.GetComponent<RectTransform>()!.Stretch();
         game.Field = field;
-        game.Item = item;
         game.Burst = SparkleBurst.Build(root, "Burst", Vector2.Zero, 12, 0);
         game.Effects = root.AddComponent<AudioSource>();
 
@@ -38,4 +37,8 @@ public static class CoinGameScreenBuilder
         plate.Object.Parent!.AddComponent(new CoinCounter { CoinText = plate });
         game.CoinTarget = plate.Object.Parent;
     }
+
+    /// <summary>A coin a game hands out, to fly to the plate.</summary>
+    public static Template Coin() => new("Coin", root =>
+        root.AddComponent(new Image { Sprite = "common/coin", RaycastTarget = false }).SetNativeSize());
 }

@@ -9,7 +9,11 @@ public static class StarCatchBuilder
     public const string TemplateName = "StarGame";
 
     public static Template Template() => new(TemplateName, root =>
-        CoinGameScreenBuilder.Build(root, root.AddComponent<StarCatchGame>(), "coingames/night-sky", Star()));
+    {
+        var game = root.AddComponent<StarCatchGame>();
+        CoinGameScreenBuilder.Build(root, game, "coingames/night-sky");
+        game.Item = Star();
+    });
 
     private static Template Star() => new("Star", root =>
     {

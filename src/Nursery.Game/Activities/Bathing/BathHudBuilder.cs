@@ -35,13 +35,8 @@ public static class BathHudBuilder
     /// <summary>The completion banner goes last, over everything else.</summary>
     public static void Banner(SceneObject stage, BathingSceneView view)
     {
-        var banner = CompletionBannerBuilder.Build(stage, BathLayout.BannerCoins, view.OnCoinsButton, view.OnButtons);
-
         // Over the empty tub, so the wrapped baby stays in sight.
-        banner.Banner.GetComponent<RectTransform>()!.AnchoredPosition = BathLayout.Banner;
-        banner.Banner.LocalScale = new Vector3(BathLayout.BannerScale, BathLayout.BannerScale, 1);
-        banner.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = BathLayout.NextButton;
-        HintHandBuilder.Build(banner.NextButton, "NextHand", new Vector2(10, -10));
+        var banner = CompletionBannerBuilder.Build(stage, BathLayout.BannerCoins, view.OnCoinsButton, view.OnButtons, new BannerPlace(BathLayout.Banner, BathLayout.NextButton, BathLayout.BannerScale));
         view.CoinsWinning = banner.Banner;
         view.ButtonLevelComplete = banner.NextButton;
         view.NextButton = banner.NextButton;

@@ -30,11 +30,7 @@ public static class BedtimeHudBuilder
 
         ActivityScreenBuilder.Frame(background, view);
 
-        var banner = CompletionBannerBuilder.Build(Ui.Stage(background), BedtimeLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
-        banner.Banner.GetComponent<RectTransform>()!.AnchoredPosition = BedtimeLayout.Banner;
-        banner.Banner.LocalScale = new Vector3(BedtimeLayout.BannerScale, BedtimeLayout.BannerScale, 1);
-        banner.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = BedtimeLayout.NextButton;
-        HintHandBuilder.Build(banner.NextButton, "NextHand", new Vector2(10, -10));
+        var banner = CompletionBannerBuilder.Build(Ui.Stage(background), BedtimeLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton, new BannerPlace(BedtimeLayout.Banner, BedtimeLayout.NextButton, BedtimeLayout.BannerScale));
         view.CoinsWinnig = banner.Banner;
         view.NextButton = banner.NextButton;
 

@@ -37,11 +37,7 @@ public static class KitcenSceneBuilder
 
     private static void Banner(SceneObject stage, KitcenView view)
     {
-        var banner = CompletionBannerBuilder.Build(stage, L.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
-        banner.Banner.GetComponent<RectTransform>()!.AnchoredPosition = L.Banner;
-        Scale(banner.Banner, L.BannerScale);
-        banner.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = L.NextButton;
-        HintHandBuilder.Build(banner.NextButton, "NextHand", new Vector2(10, -10));
+        var banner = CompletionBannerBuilder.Build(stage, L.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton, new BannerPlace(L.Banner, L.NextButton, L.BannerScale));
         view.CoinsWinnig = banner.Banner;
         view.NextButton = banner.NextButton;
     }

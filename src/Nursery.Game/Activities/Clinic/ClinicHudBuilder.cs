@@ -36,11 +36,7 @@ public static class ClinicHudBuilder
     /// <summary>The banner goes over everything but the lock overlay, which covers the whole clinic until it is bought.</summary>
     public static void Ending(SceneObject stage, SceneObject background, ClinikView view)
     {
-        var banner = CompletionBannerBuilder.Build(stage, ClinicLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
-        banner.Banner.GetComponent<Engine.UI.RectTransform>()!.AnchoredPosition = ClinicLayout.Banner;
-        banner.Banner.LocalScale = new Vector3(ClinicLayout.BannerScale, ClinicLayout.BannerScale, 1);
-        banner.NextButton.GetComponent<Engine.UI.RectTransform>()!.AnchoredPosition = ClinicLayout.NextButton;
-        HintHandBuilder.Build(banner.NextButton, "NextHand", new Vector2(10, -10));
+        var banner = CompletionBannerBuilder.Build(stage, ClinicLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton, new BannerPlace(ClinicLayout.Banner, ClinicLayout.NextButton, ClinicLayout.BannerScale));
         view.CoinsWinning = banner.Banner;
         view.NextButton = banner.NextButton;
         view.Lock = LockOverlayBuilder.Build(background, GameKeys.ClinikSceneCanvas, ClinicLayout.LockPrice, "shell/card-clinic", view.OnSceneLock);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Nursery.Engine;
+using Nursery.Engine.UI;
 using Nursery.Game.Scenery;
 
 namespace Nursery.Game.Activities.Common;
@@ -36,5 +37,16 @@ public static class CompletionBannerBuilder
         banner.SetActive(false);
         next.SetActive(false);
         return new CompletionBanner(banner, next);
+    }
+
+    /// <summary>The banner at its place and scale, and Next at its own with a hint hand tapping it.</summary>
+    public static CompletionBanner Build(SceneObject parent, int coins, Action onCoin, Action onNext, BannerPlace place)
+    {
+        var built = Build(parent, coins, onCoin, onNext);
+        built.Banner.GetComponent<RectTransform>()!.AnchoredPosition = place.Banner;
+        built.Banner.LocalScale = new Vector3(place.Scale, place.Scale, 1);
+        built.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = place.NextButton;
+        HintHandBuilder.Build(built.NextButton, "NextHand", new Vector2(10, -10));
+        return built;
     }
 }

@@ -29,11 +29,7 @@ public static class DressingHudBuilder
     /// <summary>The banner above the baby with the Next button beside it, over the corner buttons.</summary>
     public static void Banner(SceneObject stage, DressingView view)
     {
-        var banner = CompletionBannerBuilder.Build(stage, DressingLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
-        banner.Banner.GetComponent<RectTransform>()!.AnchoredPosition = DressingLayout.Banner;
-        banner.Banner.LocalScale = new Vector3(DressingLayout.BannerScale, DressingLayout.BannerScale, 1);
-        banner.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = DressingLayout.NextButton;
-        HintHandBuilder.Build(banner.NextButton, "NextHand", new Vector2(10, -10));
+        var banner = CompletionBannerBuilder.Build(stage, DressingLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton, new BannerPlace(DressingLayout.Banner, DressingLayout.NextButton, DressingLayout.BannerScale));
         view.CoinsWinnig = banner.Banner;
         view.NextButton = banner.NextButton;
     }

@@ -22,11 +22,7 @@ public static class FestivalHudBuilder
         view.HappyBar = happy.Animator;
         view.Bar = happy.Fill;
 
-        var banner = CompletionBannerBuilder.Build(stage, FestivalLayout.BannerCoins, view.OnCoinsButton, view.OnNextButton);
-        banner.Banner.GetComponent<RectTransform>()!.AnchoredPosition = FestivalLayout.Banner;
-        banner.Banner.LocalScale = new Vector3(FestivalLayout.BannerScale, FestivalLayout.BannerScale, 1);
-        banner.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = FestivalLayout.NextButton;
-        HintHandBuilder.Build(banner.NextButton, "NextHand", new Vector2(10, -10));
+        var banner = CompletionBannerBuilder.Build(stage, FestivalLayout.BannerCoins, view.OnCoinsButton, view.OnNextButton, new BannerPlace(FestivalLayout.Banner, FestivalLayout.NextButton, FestivalLayout.BannerScale));
         view.CoinsWinnig = banner.Banner;
         view.NextButton = banner.NextButton;
 

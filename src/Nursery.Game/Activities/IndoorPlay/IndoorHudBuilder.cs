@@ -31,13 +31,8 @@ public static class IndoorHudBuilder
 
     public static void Banner(SceneObject stage, IndoorPlayView view)
     {
-        var banner = CompletionBannerBuilder.Build(stage, IndoorLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
-
         // Above the shelf, clear of the baby's face and its raised toy; Next on the rug beside it.
-        banner.Banner.GetComponent<Engine.UI.RectTransform>()!.AnchoredPosition = IndoorLayout.Banner;
-        banner.Banner.LocalScale = new Vector3(IndoorLayout.BannerScale, IndoorLayout.BannerScale, 1);
-        banner.NextButton.GetComponent<Engine.UI.RectTransform>()!.AnchoredPosition = IndoorLayout.NextButton;
-        HintHandBuilder.Build(banner.NextButton, "NextHand", new Vector2(10, -10));
+        var banner = CompletionBannerBuilder.Build(stage, IndoorLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton, new BannerPlace(IndoorLayout.Banner, IndoorLayout.NextButton, IndoorLayout.BannerScale));
         view.CoinsWinnig = banner.Banner;
         view.NextButton = banner.NextButton;
     }

@@ -21,10 +21,7 @@ public static class OutdoorHudBuilder
 
     public static void Banner(SceneObject stage, OutdoorView view)
     {
-        var banner = CompletionBannerBuilder.Build(stage, OutdoorLayout.BannerCoins, view.OnCoinsButton, view.OnNextButton);
-        banner.Banner.GetComponent<RectTransform>()!.AnchoredPosition = OutdoorLayout.Banner;
-        banner.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = OutdoorLayout.NextButton;
-        HintHandBuilder.Build(banner.NextButton, "NextHand", new Vector2(10, -10));
+        var banner = CompletionBannerBuilder.Build(stage, OutdoorLayout.BannerCoins, view.OnCoinsButton, view.OnNextButton, new BannerPlace(OutdoorLayout.Banner, OutdoorLayout.NextButton));
         view.CoinsWinning = banner.Banner;
         view.NextButton = banner.NextButton;
     }

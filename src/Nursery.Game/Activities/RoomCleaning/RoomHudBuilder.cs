@@ -18,11 +18,7 @@ public static class RoomHudBuilder
 
     public static void Banner(SceneObject stage, RoomCleaningView view)
     {
-        var banner = CompletionBannerBuilder.Build(stage, RoomLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton);
-        banner.Banner.GetComponent<RectTransform>()!.AnchoredPosition = RoomLayout.Banner;
-        banner.Banner.LocalScale = new Vector3(RoomLayout.BannerScale, RoomLayout.BannerScale, 1);
-        banner.NextButton.GetComponent<RectTransform>()!.AnchoredPosition = RoomLayout.NextButton;
-        HintHandBuilder.Build(banner.NextButton, "NextHand", new Vector2(10, -10));
+        var banner = CompletionBannerBuilder.Build(stage, RoomLayout.BannerCoins, view.OnCoinsButton, view.OnFunctionalButton, new BannerPlace(RoomLayout.Banner, RoomLayout.NextButton, RoomLayout.BannerScale));
         view.CoinsWinning = banner.Banner;
         view.NextButton = banner.NextButton;
     }

@@ -2,6 +2,7 @@ using Nursery.Engine;
 using Nursery.Game.Activities.Common.Baby;
 using Nursery.Game.Bench;
 using Nursery.Game.MiniGames.Keyboard;
+using Nursery.Game.MiniGames.Painting;
 using Nursery.Game.MiniGames.Piano;
 using Nursery.Game.Shell;
 
@@ -12,13 +13,14 @@ public static class GameSetup
 {
     /// <summary>
     /// The scene list. Scenes are loaded by name, except "GameScene" (index 0, the back key of the
-    /// keyboard) and index 9 ("PianoScene", which the selection's paint button opens), so every
+    /// keyboard) and index 9 ("Painting", which the selection's paint button opens), so every
     /// scene has a fixed place; the places of scenes not built yet stay empty until they are.
     /// <code>
     /// 0 GameScene     1 Drum         2 Guitar       3 MusicRoom    4 XlyoPhone
     /// 5 piano Scene   6 Road Scene   7 more game scene              8 Main
-    /// 9 PianoScene    10 Road Scene 2 .. 12 Road Scene 4
+    /// 9 Painting      10 Road Scene 2 .. 12 Road Scene 4
     /// 13 Bench (the frame benchmark)       14 BabyGallery (every pose, face and outfit of the baby)
+    /// 15 PianoScene (the selection's piano button)
     /// </code>
     /// </summary>
     public static void RegisterScenes(World world)
@@ -26,9 +28,10 @@ public static class GameSetup
         var scenes = world.Scenes;
         scenes.Register(0, GameSceneBuilder.Scene());
         scenes.Register(5, PianoSceneBuilder.Scene());
-        scenes.Register(9, KeyboardSceneBuilder.Scene());
+        scenes.Register(9, PaintingSceneBuilder.Scene());
         scenes.Register(13, new SceneDefinition(BenchScene.Name, BenchScene.Build));
         scenes.Register(14, BabyGalleryScene.Scene());
+        scenes.Register(15, KeyboardSceneBuilder.Scene());
         PrepareBalance(world);
     }
 

@@ -14,6 +14,7 @@ using Nursery.Game.Tests.Activities.IndoorPlay;
 using Nursery.Game.Tests.Activities.OutdoorPlay;
 using Nursery.Game.Tests.Activities.RoomCleaning;
 using Nursery.Game.Tests.MiniGames;
+using Nursery.Game.Tests.MiniGames.Painting;
 using Nursery.Game.Tests.Shell;
 
 namespace Nursery.Game.Tests;
@@ -309,6 +310,19 @@ public class WindowShapeTests
         world.Scenes.LoadImmediately(BabyGalleryScene.SceneName);
         new HeadlessHost(world).Advance(0.5f);
         Report(world, "baby gallery", ScreenFit.OutsideDrawn(world));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_painting_table_and_its_page_chooser_fit(int width, int height)
+    {
+        using var table = new PaintingFixture(width, height);
+        AssertFits(table.World, "painting");
+        table.Driver.Tap("PagesButton");
+        AssertFits(table.World, "painting, page chooser");
+        table.Driver.Tap("PageCard-flower");
+        table.Driver.Tap("SaveButton");
+        AssertFits(table.World, "painting, saved tick");
     }
 
     private static void AssertFits(World world, string screen, Func<SceneObject, bool>? floatsAcross = null) =>

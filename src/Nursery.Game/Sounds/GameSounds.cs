@@ -57,11 +57,6 @@ public static class GameSounds
     public static readonly SoundRecipe Mixing = new("mixing", SoundKind.Loop, ScrubLoops.Mixing);
     public static readonly SoundRecipe OxygenLoop = new("oxygen", SoundKind.Loop, ClinicSounds.Oxygen);
 
-    public static readonly SoundRecipe PaintFill = new("paintFill", SoundKind.Effect, PaintingSounds.Fill);
-    public static readonly SoundRecipe PaintUndo = new("paintUndo", SoundKind.Effect, PaintingSounds.Undo);
-    public static readonly SoundRecipe PictureSaved = new("pictureSaved", SoundKind.Jingle, PaintingSounds.Saved);
-    public static readonly SoundRecipe Brush = new("brush", SoundKind.Loop, PaintingSounds.Brush);
-
     public static readonly SoundRecipe BackgroundMusic = new("backgroundLoop", SoundKind.Music, Lullaby.Render);
 
     public static IReadOnlyList<SoundRecipe> All { get; } =
@@ -76,7 +71,6 @@ public static class GameSounds
         ThermometerBeep, SyringeFill, Syringe, Plop, Tick, Rattle, Gulp,
         Shower, Soap, Rubbing, Towel, WaterPouring, Mixing,
         OxygenLoop,
-        PaintFill, PaintUndo, PictureSaved, Brush,
         BackgroundMusic,
     ];
 

@@ -5,6 +5,11 @@ namespace Nursery.Game.Sounds;
 /// <summary>The painting table's sounds: a fill's pop, the brush's soft swish, the undo's swoop and the saved picture's chime.</summary>
 public static class PaintingSounds
 {
+    public static readonly SoundRecipe PaintFill = new("paintFill", SoundKind.Effect, Fill);
+    public static readonly SoundRecipe PaintUndo = new("paintUndo", SoundKind.Effect, Undo);
+    public static readonly SoundRecipe PictureSaved = new("pictureSaved", SoundKind.Jingle, Saved);
+    public static readonly SoundRecipe BrushLoop = new("brush", SoundKind.Loop, Brush);
+
     /// <summary>A round, low pop, like a drop of paint landing.</summary>
     public static float[] Fill() => Bubble.Render(180, 620, glideSeconds: 0.07, seconds: 0.2);
 

@@ -105,7 +105,7 @@ public sealed class PaintingScene : Behaviour
     public void Undo()
     {
         EndStroke();
-        if (history.Undo()) Effects?.PlayOneShot(GameSounds.PaintUndo.Clip);
+        if (history.Undo()) Effects?.PlayOneShot(PaintingSounds.PaintUndo.Clip);
         else Click();
     }
 
@@ -121,7 +121,7 @@ public sealed class PaintingScene : Behaviour
             return;
         }
 
-        Effects?.PlayOneShot(GameSounds.PictureSaved.Clip);
+        Effects?.PlayOneShot(PaintingSounds.PictureSaved.Clip);
         StartSequence(ShowTick());
     }
 
@@ -142,7 +142,7 @@ public sealed class PaintingScene : Behaviour
         {
             case PaintTool.Fill:
                 var area = areas.AreaAt((int)pixel.X, (int)pixel.Y);
-                if (area >= 0 && Page.Paint.FillArea(areas, area, Color)) Effects?.PlayOneShot(GameSounds.PaintFill.Clip);
+                if (area >= 0 && Page.Paint.FillArea(areas, area, Color)) Effects?.PlayOneShot(PaintingSounds.PaintFill.Clip);
                 break;
             case PaintTool.Sticker when sticker is not null:
                 var size = sticker.Size * StickerScale;

@@ -61,7 +61,7 @@ public static class PaintingSceneBuilder
 
         scene.Effects = root.AddComponent<AudioSource>();
         var brush = new SceneObject("BrushSound", root).AddComponent<AudioSource>();
-        brush.Clip = GameSounds.Brush.Clip;
+        brush.Clip = PaintingSounds.BrushLoop.Clip;
         brush.Loop = true;
         brush.Volume = 0.5f;
         scene.BrushLoop = brush;

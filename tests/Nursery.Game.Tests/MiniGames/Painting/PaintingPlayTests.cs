@@ -54,7 +54,7 @@ public class PaintingPlayTests
         table.Driver.Press(table.OnPage(100, 300));
         for (var x = 110; x <= 200; x += 10) table.Driver.MoveTo(table.OnPage(x, 300));
         Assert.True(table.Scene.BrushLoop!.IsPlaying);
-        Assert.Same(GameSounds.Brush.Clip, table.Scene.BrushLoop.Clip);
+        Assert.Same(PaintingSounds.BrushLoop.Clip, table.Scene.BrushLoop.Clip);
 
         table.Driver.Release();
         Assert.False(table.Scene.BrushLoop.IsPlaying);

@@ -5,6 +5,7 @@ using Nursery.Game.MiniGames.Drums;
 using Nursery.Game.MiniGames.Guitar;
 using Nursery.Game.MiniGames.Keyboard;
 using Nursery.Game.MiniGames.MoreApps;
+using Nursery.Game.MiniGames.Painting;
 using Nursery.Game.MiniGames.Piano;
 using Nursery.Game.MiniGames.Road;
 using Nursery.Game.MiniGames.Xylophone;
@@ -17,16 +18,18 @@ public static class GameSetup
 {
     /// <summary>
     /// The scene list. Scenes are loaded by name, except "GameScene" (index 0, the back key of the
-    /// keyboard) and index 9 (which the selection's paint button opens), so every scene has a fixed
-    /// place; the places of scenes not built yet stay empty until they are. "PianoScene", which the
-    /// selection's piano button opens, is the toy piano under a second name; its button opens the keyboard.
+    /// keyboard) and index 9 ("Painting", which the selection's paint button opens), so every
+    /// scene has a fixed place; the places of scenes not built yet stay empty until they are.
+    /// "PianoScene", which the selection's piano button opens, is the toy piano under a second name;
+    /// its button opens the keyboard.
     /// <code>
     /// 0 GameScene     1 Drum         2 Guitar       3 MusicRoom    4 XlyoPhone
     /// 5 piano Scene   6 Road Scene   7 more game scene              8 Main
-    /// 9 PianoScene    10 Road Scene 2 .. 12 Road Scene 4
+    /// 9 Painting      10 Road Scene 2 .. 12 Road Scene 4
     /// 13 Bench (the frame benchmark)       14 BabyGallery (every pose, face and outfit of the baby)
     /// 15 Road Scene 1    16 moreAPPs (the more-apps page, opened by the main menu's more-apps button)
     /// 17 PianoKeyboard (the 88-key keyboard, opened from the toy piano)
+    /// 18 PianoScene (the toy piano, from the selection's piano button)
     /// </code>
     /// </summary>
     public static void RegisterScenes(World world)
@@ -37,7 +40,8 @@ public static class GameSetup
         scenes.Register(2, GuitarSceneBuilder.Scene());
         scenes.Register(4, XylophoneSceneBuilder.Scene());
         scenes.Register(5, PianoSceneBuilder.Scene());
-        scenes.Register(9, PianoSceneBuilder.Scene(PianoSceneBuilder.SelectionSceneName));
+        scenes.Register(9, PaintingSceneBuilder.Scene());
+        scenes.Register(18, PianoSceneBuilder.Scene(PianoSceneBuilder.SelectionSceneName));
         RegisterRoadLevels(scenes);
         scenes.Register(7, MoreAppsSceneBuilder.SecondPage());
         scenes.Register(16, MoreAppsSceneBuilder.FirstPage());

@@ -16,5 +16,14 @@ public sealed class FakeUploader : ITextureUploader
         return texture;
     }
 
+    public List<(uint Id, int X, int Y, int Width, int Height)> Updates { get; } = [];
+
+    public void Update(GpuTexture texture, int x, int y, int width, int height, byte[] pixels)
+    {
+        Assert.Contains(texture.Id, Live);
+        Assert.Equal(width * height * 4, pixels.Length);
+        Updates.Add((texture.Id, x, y, width, height));
+    }
+
     public void Release(GpuTexture texture) => Assert.True(Live.Remove(texture.Id), $"texture {texture.Id} released twice");
 }

@@ -19,6 +19,7 @@ using Nursery.Game.Tests.Activities.IndoorPlay;
 using Nursery.Game.Tests.Activities.OutdoorPlay;
 using Nursery.Game.Tests.Activities.RoomCleaning;
 using Nursery.Game.Tests.MiniGames;
+using Nursery.Game.Tests.MiniGames.Painting;
 using Nursery.Game.Tests.MiniGames.Road;
 using Nursery.Game.Tests.Shell;
 
@@ -443,6 +444,19 @@ public class WindowShapeTests
                 Assert.Equal(scene, music.World.Scenes.ActiveName);
             }
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_painting_table_and_its_page_chooser_fit(int width, int height)
+    {
+        using var table = new PaintingFixture(width, height);
+        AssertFits(table.World, "painting");
+        table.Driver.Tap("PagesButton");
+        AssertFits(table.World, "painting, page chooser");
+        table.Driver.Tap("PageCard-flower");
+        table.Driver.Tap("SaveButton");
+        AssertFits(table.World, "painting, saved tick");
     }
 
     private static void AssertFits(World world, string screen, Func<SceneObject, bool>? floatsAcross = null) =>

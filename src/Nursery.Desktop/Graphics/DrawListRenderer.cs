@@ -34,6 +34,7 @@ public sealed class DrawListRenderer : IDisposable
     {
         this.uploader = uploader;
         this.nativeSize = nativeSize;
+        Canvases = new CanvasTextures(uploader);
         Sprites = new TextureCache<SpriteKey>(key => svg.Rasterize(key.Sprite, key.Scale), key => key.Sprite, uploader, log, SpriteByteBudget);
         Texts = new TextureCache<TextKey>(text.Rasterize, key => key.ToString(), uploader, log, TextByteBudget);
     }
@@ -41,6 +42,8 @@ public sealed class DrawListRenderer : IDisposable
     public TextureCache<SpriteKey> Sprites { get; }
 
     public TextureCache<TextKey> Texts { get; }
+
+    public CanvasTextures Canvases { get; }
 
     /// <summary>Starts rasterizing what the list needs; needs no GL context, so it can run while the window opens.</summary>
     public void Prefetch(DrawList list, Vector2 screenSize)
@@ -66,6 +69,7 @@ public sealed class DrawListRenderer : IDisposable
         Raylib.ClearBackground(Opaque(list.ClearColor));
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Canvases.BeginFrame();
         foreach (ref readonly var command in list.AsSpan())
         {
             if (!IsVisible(command, screenSize)) continue;
@@ -80,8 +84,13 @@ public sealed class DrawListRenderer : IDisposable
                 case DrawKind.Rectangle:
                     DrawRectangle(command, corner.Value.Id);
                     break;
+                case DrawKind.Pixels:
+                    DrawCanvas(command);
+                    break;
             }
         }
+
+        Canvases.EndFrame();
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
@@ -92,6 +101,7 @@ public sealed class DrawListRenderer : IDisposable
     {
         Sprites.Dispose();
         Texts.Dispose();
+        Canvases.Dispose();
         if (corner is { } texture) uploader.Release(texture);
         corner = null;
     }
@@ -119,6 +129,8 @@ public sealed class DrawListRenderer : IDisposable
             // A text's extent is known only once drawn; there are few of them, so they are not culled.
             case DrawKind.Text:
                 return true;
+            case DrawKind.Pixels when command.Canvas is null:
+                return false;
         }
 
         if (!(command.Size.X > 0 && command.Size.Y > 0)) return false;
@@ -145,6 +157,13 @@ public sealed class DrawListRenderer : IDisposable
             quad = command.FillOrigin == 0 ? quad with { Y = 1 - fill } : quad with { W = fill };
 
         QuadEmitter.Quad(texture.Id, placement, quad, TextureArea(quad, command.FlipX, command.FlipY), color);
+    }
+
+    private void DrawCanvas(in DrawCommand command)
+    {
+        var texture = Canvases.Get(command.Canvas!);
+        var placement = new QuadPlacement(command.Position, command.Size, command.Pivot, command.Rotation);
+        QuadEmitter.Quad(texture.Id, placement, WholeQuad, TextureArea(WholeQuad, command.FlipX, command.FlipY), PremultipliedColor.From(command.Tint));
     }
 
     private void DrawText(in DrawCommand command)

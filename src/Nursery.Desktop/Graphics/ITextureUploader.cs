@@ -5,5 +5,8 @@ public interface ITextureUploader
 {
     GpuTexture Upload(PixelBuffer pixels);
 
+    /// <summary>Replaces a part of a texture: <paramref name="pixels"/> holds just that part, row after row.</summary>
+    void Update(GpuTexture texture, int x, int y, int width, int height, byte[] pixels);
+
     void Release(GpuTexture texture);
 }

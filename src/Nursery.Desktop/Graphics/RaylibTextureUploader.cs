@@ -22,6 +22,14 @@ public sealed class RaylibTextureUploader : ITextureUploader
         return new GpuTexture(id, pixels.Width, pixels.Height);
     }
 
+    public unsafe void Update(GpuTexture texture, int x, int y, int width, int height, byte[] pixels)
+    {
+        fixed (byte* data = pixels)
+        {
+            Rlgl.UpdateTexture(texture.Id, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, data);
+        }
+    }
+
     public void Release(GpuTexture texture) => Rlgl.UnloadTexture(texture.Id);
 
     public static Texture2D AsRaylib(GpuTexture texture) => new()

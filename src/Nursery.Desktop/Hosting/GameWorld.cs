@@ -34,6 +34,7 @@ public static class GameWorld
 
         world.Audio.Muted = options.Mute;
         world.Store = new SystemOpener(log);
+        world.Pictures = new PictureFolder(options.PicturesFolder ?? PicturesLocation.ForThisUser(), log);
         world.Application = new DesktopApplication(options.EmulateAndroid ? PlatformKind.AndroidEmulated : PlatformKind.Desktop);
         world.Advertising = new LocalAdvertising(world.Time) { Enabled = options.AdsEnabled };
         GameSetup.RegisterScenes(world);

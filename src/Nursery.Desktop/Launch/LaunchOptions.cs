@@ -8,6 +8,9 @@ public sealed record LaunchOptions
     /// <summary>The preferences file; null means the default place in the user's config directory.</summary>
     public string? PreferencesFile { get; init; }
 
+    /// <summary>Where saved paintings go; null for the user's pictures folder.</summary>
+    public string? PicturesFolder { get; init; }
+
     public WindowSize WindowSize { get; init; } = WindowSize.Default;
 
     public bool FullScreen { get; init; }

@@ -10,6 +10,7 @@ public static class LaunchOptionsParser
 {
     public const int UsageErrorExitCode = 2;
 
+    private static readonly Option<string> Pictures = new("--pictures") { Description = "Folder for saved paintings (default: $XDG_PICTURES_DIR/Nursery, else ~/Pictures/Nursery)", HelpName = "DIR" };
     private static readonly Option<string> Prefs = new("--prefs") { Description = "Preferences file (default: $XDG_CONFIG_HOME/nursery/preferences.json)", HelpName = "FILE" };
     private static readonly Option<WindowSize> Windowed = new("--windowed") { Description = "Window size in pixels (default 960x640)", HelpName = "WxH", CustomParser = ParseWindowSize };
     private static readonly Option<bool> FullScreen = new("--fullscreen") { Description = "Start full screen (F11 toggles)" };
@@ -50,6 +51,7 @@ public static class LaunchOptionsParser
         return new LaunchOptions
         {
             PreferencesFile = parsed.GetValue(Prefs),
+            PicturesFolder = parsed.GetValue(Pictures),
             WindowSize = parsed.GetResult(Windowed) is null ? WindowSize.Default : parsed.GetValue(Windowed),
             FullScreen = parsed.GetValue(FullScreen) || parsed.GetValue(Kiosk),
             Kiosk = parsed.GetValue(Kiosk),
@@ -74,10 +76,12 @@ public static class LaunchOptionsParser
     {
         var root = new RootCommand("Nursery: look after a baby, play music, earn coins.")
         {
-            Prefs, Windowed, FullScreen, Kiosk, Mute, Ads, EmulateAndroid, Scene, Screen, Seed, Screenshot, After, Headless, ExitAfter, FrameStats, Verbose,
+            Prefs, Pictures, Windowed, FullScreen, Kiosk, Mute, Ads, EmulateAndroid, Scene, Screen, Seed, Screenshot, After, Headless, ExitAfter, FrameStats, Verbose,
         };
         root.Validators.Add(result =>
         {
+            if (result.GetResult(Pictures) is not null && string.IsNullOrWhiteSpace(result.GetValue(Pictures)))
+                result.AddError("--pictures takes the path of a folder, not an empty name");
             if (result.GetResult(Prefs) is not null && string.IsNullOrWhiteSpace(result.GetValue(Prefs)))
                 result.AddError("--prefs takes the path of a file, not an empty name");
             if (result.GetResult(Headless) is not null && result.GetResult(Screenshot) is not null)

@@ -7,6 +7,7 @@ public sealed partial class World
     private IAdvertising? advertising;
     private IStore? store;
     private IApplication? application;
+    private IPictureStore? pictures;
 
     /// <summary>The advertising service; headless, a recorder that shows nothing.</summary>
     public IAdvertising Advertising
@@ -27,5 +28,12 @@ public sealed partial class World
     {
         get => application ??= new RecordingApplication();
         set => application = value;
+    }
+
+    /// <summary>Where saved pictures go; headless, a recorder that writes no file.</summary>
+    public IPictureStore Pictures
+    {
+        get => pictures ??= new RecordingPictureStore();
+        set => pictures = value;
     }
 }

@@ -12,6 +12,9 @@ public enum DrawKind
 
     /// <summary>A flat rounded rectangle (veils, slider tracks, the interface's plain squares).</summary>
     Rectangle,
+
+    /// <summary>A canvas of pixels the engine paints (<see cref="DrawCommand.Canvas"/>).</summary>
+    Pixels,
 }
 
 public enum FillMethod
@@ -73,6 +76,9 @@ public struct DrawCommand
     /// <summary>Font size in pixels.</summary>
     public float FontSize;
     public TextAlignment Alignment;
+
+    /// <summary>The pixels of a <see cref="DrawKind.Pixels"/> command.</summary>
+    public Painting.PaintCanvas? Canvas;
 
     /// <summary>Rectangle corner radius in pixels.</summary>
     public float CornerRadius;

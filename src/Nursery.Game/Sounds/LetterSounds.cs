@@ -9,13 +9,12 @@ public static class LetterSounds
     public static readonly SoundRecipe StrokeChime = new("strokeChime", SoundKind.Effect, Stroke);
     public static readonly SoundRecipe LetterFanfare = new("letterFanfare", SoundKind.Jingle, Fanfare);
 
-    /// <summary>A soft, round hum that breathes twice a second; 440 Hz fills the second with whole cycles, so it loops cleanly.</summary>
+    /// <summary>A soft, round hum that breathes twice a second; 440 Hz fills the second with whole cycles and no filter runs over the seam, so it loops cleanly.</summary>
     public static float[] Hum()
     {
         const double seconds = 1;
         var hum = HarmonicTone.Render(seconds, 440, 1, 0.25, 0.08);
         Envelope.Apply(hum, SeamlessLoop.Strokes(seconds, strokes: 2, floor: 0.7));
-        Filter.LowPass(hum, 1800);
         return hum;
     }
 

@@ -70,6 +70,25 @@ public class LettersBookTests
     }
 
     [Fact]
+    public void The_hum_sounds_while_the_finger_traces_and_stops_when_it_lifts_or_strays()
+    {
+        var book = new LettersFixture();
+        book.OpenPage('L');
+        var down = LetterAlphabet.Find('L').Strokes[0];
+        var hum = book.Tracer.Hum!;
+
+        book.Driver.Press(book.Screen(down.Start));
+        book.Driver.MoveTo(book.Screen(down.PointAt(1)));
+        Assert.True(hum.IsPlaying);
+        book.Driver.MoveTo(book.Screen(down.PointAt(1) + new Vector2(3 * LetterTracer.Tolerance, 0)));
+        Assert.False(hum.IsPlaying);
+        book.Driver.MoveTo(book.Screen(down.PointAt(1.5f)));
+        Assert.True(hum.IsPlaying);
+        book.Driver.Release();
+        Assert.False(hum.IsPlaying);
+    }
+
+    [Fact]
     public void The_reset_forgets_only_the_books_stars_and_only_once_a_grown_up_has_passed_the_gate()
     {
         var preferences = new MemoryPreferences();

@@ -4,6 +4,7 @@ using Nursery.Game.Bench;
 using Nursery.Game.MiniGames.Drums;
 using Nursery.Game.MiniGames.Guitar;
 using Nursery.Game.MiniGames.Keyboard;
+using Nursery.Game.MiniGames.Letters;
 using Nursery.Game.MiniGames.MoreApps;
 using Nursery.Game.MiniGames.Painting;
 using Nursery.Game.MiniGames.Piano;
@@ -24,7 +25,7 @@ public static class GameSetup
     /// its button opens the keyboard.
     /// <code>
     /// 0 GameScene     1 Drum         2 Guitar       3 MusicRoom    4 XlyoPhone
-    /// 5 piano Scene   6 Road Scene   7 more game scene              8 Main
+    /// 5 piano Scene   6 Road Scene   7 more game scene              8 Main (the letter book)
     /// 9 Painting      10 Road Scene 2 .. 12 Road Scene 4
     /// 13 Bench (the frame benchmark)       14 BabyGallery (every pose, face and outfit of the baby)
     /// 15 Road Scene 1    16 moreAPPs (the more-apps page, opened by the main menu's more-apps button)
@@ -40,6 +41,7 @@ public static class GameSetup
         scenes.Register(2, GuitarSceneBuilder.Scene());
         scenes.Register(4, XylophoneSceneBuilder.Scene());
         scenes.Register(5, PianoSceneBuilder.Scene());
+        scenes.Register(8, LettersSceneBuilder.Scene());
         scenes.Register(9, PaintingSceneBuilder.Scene());
         scenes.Register(18, PianoSceneBuilder.Scene(PianoSceneBuilder.SelectionSceneName));
         RegisterRoadLevels(scenes);

@@ -19,6 +19,7 @@ using Nursery.Game.Tests.Activities.IndoorPlay;
 using Nursery.Game.Tests.Activities.OutdoorPlay;
 using Nursery.Game.Tests.Activities.RoomCleaning;
 using Nursery.Game.Tests.MiniGames;
+using Nursery.Game.Tests.MiniGames.Letters;
 using Nursery.Game.Tests.MiniGames.Painting;
 using Nursery.Game.Tests.MiniGames.Road;
 using Nursery.Game.Tests.Shell;
@@ -458,6 +459,25 @@ public class WindowShapeTests
         table.Driver.Tap("SaveButton");
         AssertFits(table.World, "painting, saved tick");
     }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_letter_book_its_chooser_and_its_gate_fit(int width, int height)
+    {
+        var book = new LettersFixture(width: width, height: height);
+        AssertFits(book.World, "letter book");
+        var w = Nursery.Game.MiniGames.Letters.LetterAlphabet.Find('W');
+        book.OpenPage('W');
+        AssertFits(book.World, "letter book, W");
+        foreach (var corner in w.Strokes[0].Points) Assert.True(IsOnScreen(book.World, book.Screen(corner)), $"W's corner {corner} at {width} x {height}");
+        book.Driver.Tap("ChooserButton");
+        AssertFits(book.World, "letter chooser");
+        book.Driver.Tap("ResetButton");
+        AssertFits(book.World, "letter chooser, gate");
+    }
+
+    private static bool IsOnScreen(World world, System.Numerics.Vector2 point) =>
+        point.X >= 0 && point.Y >= 0 && point.X <= world.Screen.Width && point.Y <= world.Screen.Height;
 
     private static void AssertFits(World world, string screen, Func<SceneObject, bool>? floatsAcross = null) =>
         Report(world, screen, ScreenFit.Outside(world, floatsAcross));

@@ -3,7 +3,7 @@ using Nursery.Engine.Storage;
 
 namespace Nursery.Engine.TestKit.RandomPlay;
 
-/// <summary>After every write, the preferences file reads back as integers holding what was written.</summary>
+/// <summary>After every write, the preferences file reads back as integers holding what was written, and without the keys removed.</summary>
 public sealed class PreferencesFileCheck : IMonkeyCheck
 {
     public string Name => "preferences file";
@@ -25,6 +25,7 @@ public sealed class PreferencesFileCheck : IMonkeyCheck
 
         foreach (var write in watched.Writes)
         {
+            if (write.Removed && !file.HasKey(write.Key) && stored?.ContainsKey(write.Key) == true) return $"{file.FilePath} still holds the removed key {write.Key}";
             var value = stored?.GetValueOrDefault(write.Key);
             if (value != file.GetInt(write.Key)) return $"{file.FilePath} holds {write.Key} = {value}, the store {file.GetInt(write.Key)}";
         }

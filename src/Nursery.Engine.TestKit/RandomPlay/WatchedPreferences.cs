@@ -25,6 +25,16 @@ public sealed class WatchedPreferences(IPreferences inner) : IPreferences
         Inner.SetInt(key, value);
     }
 
+    public IReadOnlyList<string> Keys() => Inner.Keys();
+
+    /// <summary>Remembered as a write of 0 marked <see cref="PreferenceWrite.Removed"/>.</summary>
+    public void DeleteKey(string key)
+    {
+        if (!Inner.HasKey(key)) return;
+        writes.Add(new PreferenceWrite(key, Inner.GetInt(key), 0, HadKey: true, Removed: true));
+        Inner.DeleteKey(key);
+    }
+
     public void DeleteAll()
     {
         Cleared = true;
@@ -38,5 +48,5 @@ public sealed class WatchedPreferences(IPreferences inner) : IPreferences
     }
 }
 
-/// <summary>One write: the value it replaced (0 when the key was missing) and the new one.</summary>
-public readonly record struct PreferenceWrite(string Key, int Old, int New, bool HadKey);
+/// <summary>One write: the value it replaced (0 when the key was missing) and the new one; <see cref="Removed"/> when the key was deleted.</summary>
+public readonly record struct PreferenceWrite(string Key, int Old, int New, bool HadKey, bool Removed = false);

@@ -11,6 +11,12 @@ public interface IPreferences
 
     bool HasKey(string key);
 
+    /// <summary>Every key held, in no particular order; a copy, so keys may be removed while walking it.</summary>
+    IReadOnlyList<string> Keys();
+
+    /// <summary>Removes one key, written at once like any change; a missing key is left as it is.</summary>
+    void DeleteKey(string key);
+
     /// <summary>Removes every key.</summary>
     void DeleteAll();
 }

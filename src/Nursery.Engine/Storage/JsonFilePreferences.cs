@@ -61,6 +61,13 @@ public sealed class JsonFilePreferences : IPreferences
         Save();
     }
 
+    public IReadOnlyList<string> Keys() => [.. values.Keys];
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key)) Save();
+    }
+
     public void DeleteAll()
     {
         values.Clear();

@@ -13,5 +13,9 @@ public sealed class MemoryPreferences : IPreferences
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
+    public IReadOnlyList<string> Keys() => [.. values.Keys];
+
+    public void DeleteKey(string key) => values.Remove(key);
+
     public void DeleteAll() => values.Clear();
 }

@@ -31,6 +31,34 @@ public sealed class JsonFilePreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_deleted_key_is_gone_from_the_file_at_once_and_every_other_key_stays()
+    {
+        var store = new JsonFilePreferences(FilePath, log);
+        store.SetInt("Coins", 50);
+        store.SetInt("Letters.A", 1);
+        store.SetInt("Letters.B", 1);
+
+        foreach (var key in store.Keys().Where(k => k.StartsWith("Letters.", StringComparison.Ordinal))) store.DeleteKey(key);
+        store.DeleteKey("Missing");
+
+        var reopened = new JsonFilePreferences(FilePath, log);
+        Assert.Equal(["Coins"], reopened.Keys());
+        Assert.Equal(50, reopened.GetInt("Coins"));
+        Assert.False(File.Exists(FilePath + ".tmp"));
+    }
+
+    [Fact]
+    public void A_delete_interrupted_before_the_rename_leaves_the_previous_file_intact()
+    {
+        new JsonFilePreferences(FilePath, log).SetInt("Letters.A", 1);
+        var crashing = new JsonFilePreferences(FilePath, log, clock: null, beforeReplace: _ => throw new IOException("power cut"));
+
+        crashing.DeleteKey("Letters.A");
+
+        Assert.Equal(1, new JsonFilePreferences(FilePath, log).GetInt("Letters.A"));
+    }
+
+    [Fact]
     public void A_write_interrupted_before_the_rename_leaves_the_previous_file_intact()
     {
         new JsonFilePreferences(FilePath, log).SetInt("Coins", 50);

@@ -8,9 +8,12 @@ namespace Nursery.Game.Tests.Sounds;
 
 public class GameSoundsTests
 {
-    public static TheoryData<string> Names => new(GameSounds.All.Select(s => s.Name));
+    /// <summary>The sound manager's sounds and those scenes of their own play.</summary>
+    private static readonly SoundRecipe[] Every = [.. GameSounds.All, LetterSounds.TraceHum, LetterSounds.StrokeChime, LetterSounds.LetterFanfare];
 
-    public static TheoryData<string> Loops => new(GameSounds.All.Where(IsLoop).Select(s => s.Name));
+    public static TheoryData<string> Names => new(Every.Select(s => s.Name));
+
+    public static TheoryData<string> Loops => new(Every.Where(IsLoop).Select(s => s.Name));
 
     [Fact]
     public void There_is_a_sound_for_every_clip_and_source_of_the_sound_manager()
@@ -75,7 +78,7 @@ public class GameSoundsTests
 
     private static bool IsLoop(SoundRecipe sound) => sound.Kind is SoundKind.Loop or SoundKind.Music;
 
-    private static SoundRecipe Find(string name) => GameSounds.All.Single(s => s.Name == name);
+    private static SoundRecipe Find(string name) => Every.Single(s => s.Name == name);
 
     private static IEnumerable<string> Named(params SoundKind[] kinds) =>
         GameSounds.All.Where(s => kinds.Contains(s.Kind)).Select(s => s.Name).Order();

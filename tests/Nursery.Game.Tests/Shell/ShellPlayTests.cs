@@ -153,14 +153,28 @@ public class ShellPlayTests
     }
 
     [Theory]
-    [InlineData("paintButton")]
-    [InlineData("pianoButton")]
-    [InlineData("ABC Btn")]
-    public void A_scene_not_built_yet_logs_and_the_child_stays(string button)
+    [InlineData("paintButton", "Painting")]
+    [InlineData("pianoButton", "PianoScene")]
+    [InlineData("ABC Btn", "Main")]
+    public void The_selections_scene_buttons_open_their_scenes(string button, string scene)
+    {
+        var shell = new ShellFixture();
+        shell.World.Scenes.Register(8, Nursery.Game.MiniGames.Letters.LettersSceneBuilder.Scene());
+        shell.World.Scenes.Register(9, Nursery.Game.MiniGames.Painting.PaintingSceneBuilder.Scene());
+        shell.World.Scenes.Register(18, Nursery.Game.MiniGames.Piano.PianoSceneBuilder.Scene(Nursery.Game.MiniGames.Piano.PianoSceneBuilder.SelectionSceneName));
+        shell.Driver.Tap("PlayButton");
+        shell.Driver.Tap(button);
+        shell.Driver.Frame();
+
+        Assert.Equal(scene, shell.World.Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void A_scene_not_in_the_scene_list_logs_and_the_child_stays()
     {
         var shell = new ShellFixture();
         shell.Driver.Tap("PlayButton");
-        shell.Driver.Tap(button);
+        shell.Driver.Tap("ABC Btn");
         shell.Driver.Frame();
 
         Assert.Equal("GameScene", shell.World.Scenes.ActiveName);

@@ -18,7 +18,7 @@ public static class MusicRoomSceneBuilder
 
     // In the band's order: guitar, accordion, drums, piano, French horn, saxophone.
     private static readonly string[] Sprites = ["guitar", "accordion", "drums", "piano", "french-horn", "saxophone"];
-    private static readonly string[] Glows = ["coral", "lilac", "sky", "mint", "yellow", "orange"];
+    private static readonly string[] Glows = ["pink", "lilac", "sky", "mint", "yellow", "orange"];
     private static readonly Vector2[] Places = [new(-210, -175), new(-300, 35), new(0, 35), new(0, -175), new(300, 35), new(210, -175)];
     private static readonly Vector2[] Sizes = [new(150, 220), new(160, 200), new(200, 190), new(220, 210), new(190, 190), new(170, 230)];
 

@@ -19,11 +19,12 @@ public static class MusicRoomSceneBuilder
     // In the band's order: guitar, accordion, drums, piano, French horn, saxophone.
     private static readonly string[] Sprites = ["guitar", "accordion", "drums", "piano", "french-horn", "saxophone"];
     private static readonly string[] Glows = ["pink", "lilac", "sky", "mint", "yellow", "orange"];
-    private static readonly Vector2[] Places = [new(-210, -175), new(-300, 35), new(0, 35), new(0, -175), new(300, 35), new(210, -175)];
+    private static readonly Vector2[] Places = [new(-210, -160), new(-300, 50), new(0, 50), new(0, -160), new(300, 50), new(210, -160)];
     private static readonly Vector2[] Sizes = [new(150, 220), new(160, 200), new(200, 190), new(220, 210), new(190, 190), new(170, 230)];
 
-    // Each part's level in the mix, by ear: the quiet strums and drums up, the full horn and saxophone down.
-    private static readonly float[] Levels = [0.85f, 0.6f, 0.8f, 0.5f, 0.55f, 0.45f];
+    // Each part's level, by ear and by sox: the quiet strums and drums up, the full horn and saxophone down,
+    // and the whole band together peaking under -6 dBFS, clear of the mixer's soft clipping.
+    private static readonly float[] Levels = [0.45f, 0.32f, 0.42f, 0.26f, 0.29f, 0.24f];
 
     // The back row first, so the front row and its stop buttons draw over it.
     private static readonly int[] DrawOrder = [1, 2, 4, 0, 3, 5];

@@ -5,6 +5,7 @@ using Nursery.Game.MiniGames.Drums;
 using Nursery.Game.MiniGames.Guitar;
 using Nursery.Game.MiniGames.Keyboard;
 using Nursery.Game.MiniGames.Letters;
+using Nursery.Game.MiniGames.MusicRoom;
 using Nursery.Game.MiniGames.MoreApps;
 using Nursery.Game.MiniGames.Painting;
 using Nursery.Game.MiniGames.Piano;
@@ -39,6 +40,7 @@ public static class GameSetup
         scenes.Register(0, GameSceneBuilder.Scene());
         scenes.Register(1, DrumSceneBuilder.Scene());
         scenes.Register(2, GuitarSceneBuilder.Scene());
+        scenes.Register(3, MusicRoomSceneBuilder.Scene());
         scenes.Register(4, XylophoneSceneBuilder.Scene());
         scenes.Register(5, PianoSceneBuilder.Scene());
         scenes.Register(8, LettersSceneBuilder.Scene());
@@ -88,5 +90,6 @@ public static class GameSetup
     public static void ExpectBackgroundPreparation() => Sounds.GameSounds.ExpectBackgroundPreparation();
 
     /// <summary>Called by a host once its first frame is shown: makes the sounds on worker threads.</summary>
-    public static void PrepareInBackground() => Sounds.GameSounds.PrepareInBackground();
+    public static void PrepareInBackground() =>
+        Sounds.GameSounds.PrepareInBackground().ContinueWith(_ => BandLoops.Prepare(), TaskScheduler.Default);
 }

@@ -5,6 +5,7 @@ using Nursery.Game.Activities.Common.Baby;
 using Nursery.Game.MiniGames.Drums;
 using Nursery.Game.MiniGames.Guitar;
 using Nursery.Game.MiniGames.Keyboard;
+using Nursery.Game.MiniGames.MusicRoom;
 using Nursery.Game.MiniGames.Xylophone;
 using Nursery.Game.MiniGames.Piano;
 using Nursery.Game.Shell;
@@ -478,6 +479,29 @@ public class WindowShapeTests
 
     private static bool IsOnScreen(World world, System.Numerics.Vector2 point) =>
         point.X >= 0 && point.Y >= 0 && point.X <= world.Screen.Width && point.Y <= world.Screen.Height;
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_music_room_fits_with_every_instrument_playing_and_the_spotlights_on(int width, int height)
+    {
+        var room = new PianoFixture(MusicRoomSceneBuilder.SceneName, width: width, height: height);
+        AssertFits(room.World, "music room");
+        foreach (var instrument in musicRoom1.InstrumentNames)
+        {
+            room.Driver.Tap(instrument);
+            room.Driver.Advance(0.4f);
+            AssertFits(room.World, $"music room, {instrument} playing");
+        }
+
+        room.Driver.Tap("Spot Light");
+        room.Driver.Tap("particle spot");
+        room.Driver.Advance(0.3f);
+        AssertFits(room.World, "music room, spotlights on");
+        for (var n = 1; n <= 6; n++) room.Driver.Tap($"Button{n}");
+        room.Driver.Tap("SpotLightBtn3");
+        AssertFits(room.World, "music room, all stopped");
+        Assert.Equal(MusicRoomSceneBuilder.SceneName, room.World.Scenes.ActiveName);
+    }
 
     private static void AssertFits(World world, string screen, Func<SceneObject, bool>? floatsAcross = null) =>
         Report(world, screen, ScreenFit.Outside(world, floatsAcross));

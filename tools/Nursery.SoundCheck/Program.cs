@@ -48,6 +48,21 @@ foreach (var sound in GameSounds.All)
         (looped ? $"{m.SeamRatio,6:0.00} {m.EndsRmsRatio,6:0.00}" : ""));
 }
 
+Console.WriteLine($"{"music scenes",-22} {"length",7} {"peak",7} {"rms",7} {">8kHz",7} {"seam",6} {"Hz",8} {"off %",6}");
+var chainClock = Stopwatch.StartNew();
+for (var i = 0; i < 6; i++) Nursery.Game.MiniGames.MusicRoom.BandLoops.Part(i).EnsureReady();
+Console.WriteLine($"the band's six loops: first synthesis {chainClock.Elapsed.TotalMilliseconds:0} ms");
+var chainFolder = Path.Combine(folder, "music");
+Directory.CreateDirectory(chainFolder);
+foreach (var sound in ChainSound.All())
+{
+    var samples = sound.Clip.Samples.ToArray();
+    WavFile.Write(Path.Combine(chainFolder, sound.Clip.Name + ".wav"), samples, 1, AudioMixer.SampleRate);
+    var m = ClipMeasures.Of(samples);
+    var pitch = sound.Hz is { } hz ? $"{PitchEstimate.Of(samples, hz),8:0.0} {Math.Round(100 * ((PitchEstimate.Of(samples, hz) / hz) - 1), 2),6:+0.00;-0.00;0.00}" : "";
+    Console.WriteLine($"{sound.Clip.Name,-22} {m.Seconds,6:0.00}s {m.PeakDecibels,7:0.0} {m.RmsDecibels,7:0.0} {m.HighShareDecibels,7:0.0} {(sound.Looped ? $"{m.SeamRatio,6:0.00}" : "      ")} {pitch}");
+}
+
 WavFile.Write(Path.Combine(folder, "scene-mix.wav"), SceneMix(), 2, AudioMixer.SampleRate);
 Console.WriteLine($"wrote {GameSounds.All.Count + 1} files to {Path.GetFullPath(folder)}");
 

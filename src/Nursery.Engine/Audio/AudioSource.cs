@@ -145,6 +145,22 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>
+    /// Starts every source's clip in the same audio frame, so loops of one length meant to be heard together
+    /// stay in time however the mixer's buffers fall.
+    /// </summary>
+    public static void PlayTogether(IReadOnlyList<AudioSource> sources)
+    {
+        if (sources.Count == 0) return;
+
+        // Synthesis is slow: done before the mixer is held, so the audio thread never waits on it.
+        foreach (var source in sources) source.Clip?.EnsureReady();
+        lock (sources[0].Gate)
+        {
+            foreach (var source in sources) source.Play();
+        }
+    }
+
     /// <summary>Silences the main clip and every one-shot of this source.</summary>
     public void Stop()
     {

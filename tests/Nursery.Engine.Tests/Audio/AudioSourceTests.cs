@@ -64,6 +64,22 @@ public class AudioSourceTests
     }
 
     [Fact]
+    public void Sources_played_together_start_in_the_same_frame_and_a_deferred_clip_is_made_first()
+    {
+        var scene = new AudioScene();
+        var made = AudioClip.Deferred("late", 1, () => AudioScene.Sine(220, seconds: 2).Samples.ToArray());
+        var first = scene.AddSource(AudioScene.Sine(440, seconds: 2), "First");
+        var second = scene.AddSource(made, "Second");
+        second.Mute = true;
+
+        AudioSource.PlayTogether([first, second]);
+        scene.RunFrames(20);
+
+        Assert.True(first.IsPlaying && second.IsPlaying);
+        Assert.Equal(first.Time, second.Time, 6);
+    }
+
+    [Fact]
     public void A_looping_clip_keeps_playing()
     {
         var scene = new AudioScene();

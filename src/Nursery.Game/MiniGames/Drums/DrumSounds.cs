@@ -69,7 +69,8 @@ public static class DrumSounds
         Filter.BandPass(wash, 5200, 0.7);
         Envelope.Apply(wash, t => Envelope.Strike(t, 0.003, seconds / 4));
         Signal.MixInto(shimmer, wash);
-        Soften.Above(shimmer, 9000);
+        // A toy cymbal: the wash kept, its hiss above 6.5 kHz taken off so it never stings.
+        Soften.Above(shimmer, 6500);
         Signal.FadeOut(shimmer, 0.1);
         Signal.Normalize(shimmer);
         return AudioClip.Mono(name, shimmer);

@@ -18,16 +18,36 @@ public static class BandLoops
     private static readonly string[] Names = ["band-guitar", "band-accordion", "band-drums", "band-piano", "band-horn", "band-saxophone"];
     private static readonly Func<float[], float[]>[] Parts = [Guitar, Accordion, Drums, Piano, Horn, Saxophone];
 
-    private static readonly Lazy<AudioClip>[] Clips = Enumerable.Range(0, 6).Select(i => new Lazy<AudioClip>(() => Render(i))).ToArray();
+    // Made on first use, or ahead on a worker thread (Prepare), as a quarter of a second of synthesis would stall a frame.
+    private static readonly AudioClip[] Clips = Enumerable.Range(0, 6).Select(i => AudioClip.Deferred(Names[i], 1, () => Render(i))).ToArray();
 
-    public static AudioClip Part(int instrument) => Clips[instrument].Value;
+    public static AudioClip Part(int instrument) => Clips[instrument];
 
-    private static AudioClip Render(int instrument)
+    /// <summary>Makes every loop now; safe from any thread.</summary>
+    public static void Prepare()
+    {
+        foreach (var clip in Clips) clip.EnsureReady();
+    }
+
+    private static float[] Render(int instrument)
     {
         var loop = Parts[instrument](new float[Signal.FramesFor(LoopSeconds)]);
-        Soften.Above(loop, 6000);
+        AroundTheSeam(loop, pass => Soften.Above(pass, 6000));
         Signal.Normalize(loop);
-        return AudioClip.Mono(Names[instrument], loop);
+        return loop;
+    }
+
+    /// <summary>
+    /// Filters the loop as it sounds when repeated: a filter run once starts from silence, so the loop's
+    /// first samples would not follow on from its last and the seam would click. The second of two passes does.
+    /// </summary>
+    private static void AroundTheSeam(float[] loop, Action<float[]> filter)
+    {
+        var twice = new float[2 * loop.Length];
+        loop.CopyTo(twice, 0);
+        loop.CopyTo(twice, loop.Length);
+        filter(twice);
+        Array.Copy(twice, loop.Length, loop, 0, loop.Length);
     }
 
     private static double At(int bar, double beat) => ((bar * 4) + beat) * Beat;
@@ -130,7 +150,7 @@ public static class BandLoops
             }
         }
 
-        Filter.LowPass(loop, 1800);
+        AroundTheSeam(loop, pass => Filter.LowPass(pass, 1800));
         return loop;
     }
 
@@ -152,7 +172,7 @@ public static class BandLoops
             Signal.MixIntoLoop(loop, tone, At(bar, beat), 0.6f);
         }
 
-        Filter.LowPass(loop, 3000);
+        AroundTheSeam(loop, pass => Filter.LowPass(pass, 3000));
         return loop;
     }
 }

@@ -4,6 +4,7 @@ using Nursery.Engine.TestKit;
 using Nursery.Game.MiniGames.Drums;
 using Nursery.Game.MiniGames.Guitar;
 using Nursery.Game.MiniGames.Keyboard;
+using Nursery.Game.MiniGames.MusicRoom;
 using Nursery.Game.MiniGames.Piano;
 using Nursery.Game.MiniGames.Xylophone;
 using Nursery.Game.Shell;
@@ -22,6 +23,9 @@ public class MusicChainTests
     [InlineData(GuitarSceneBuilder.SceneName, "DrumButton", "Drum", false)]
     [InlineData(GuitarSceneBuilder.SceneName, "RoadButton", "Road Scene", false)]
     [InlineData(GuitarSceneBuilder.SceneName, "CrossButton", "GameScene", true)]
+    [InlineData(MusicRoomSceneBuilder.SceneName, "NextButton", "piano Scene", true)]
+    [InlineData(MusicRoomSceneBuilder.SceneName, "PreviousButton", "Guitar", false)]
+    [InlineData(MusicRoomSceneBuilder.SceneName, "CrossButton", "GameScene", false)]
     [InlineData(XylophoneSceneBuilder.SceneName, "NextButton", "Drum", false)]
     [InlineData(XylophoneSceneBuilder.SceneName, "PreviousButton", "Road Scene", false)]
     [InlineData(XylophoneSceneBuilder.SceneName, "CrossButton", "GameScene", false)]
@@ -52,6 +56,8 @@ public class MusicChainTests
     [InlineData(GuitarSceneBuilder.SceneName, "Btn11", 1)]
     [InlineData(XylophoneSceneBuilder.SceneName, "Btn1", 1)]
     [InlineData(XylophoneSceneBuilder.SceneName, "Btn8", 1)]
+    [InlineData(MusicRoomSceneBuilder.SceneName, "Guitar", 5)]
+    [InlineData(MusicRoomSceneBuilder.SceneName, "Sexophone", 5)]
     public void A_press_sounds_at_once_and_earns_what_the_instrument_pays(string scene, string instrument, int coins)
     {
         var music = new PianoFixture(scene);
@@ -84,12 +90,21 @@ public class MusicChainTests
     [Fact]
     public void The_chain_runs_from_the_menus_mini_games_button_through_every_scene_and_home()
     {
-        var music = new PianoFixture(GameSceneBuilder.SceneName, neighbours: ["Road Scene", "MusicRoom"]);
+        var music = new PianoFixture(GameSceneBuilder.SceneName, neighbours: ["Road Scene"]);
         music.Driver.Advance(1);
 
         music.Driver.Tap("MiniGames");
         Assert.Equal("Drum", music.World.Scenes.ActiveName);
         music.Driver.Tap("NextButton");
+        Assert.Equal("Guitar", music.World.Scenes.ActiveName);
+        music.Driver.Tap("NextButton");
+        Assert.Equal("MusicRoom", music.World.Scenes.ActiveName);
+        music.Driver.Tap("drums");
+        music.Driver.Tap("NextButton");
+        Assert.Equal("piano Scene", music.World.Scenes.ActiveName);
+        music.Driver.Tap("PreviousButton");
+        Assert.Equal("MusicRoom", music.World.Scenes.ActiveName);
+        music.Driver.Tap("PreviousButton");
         Assert.Equal("Guitar", music.World.Scenes.ActiveName);
         music.Driver.Tap("PreviousButton");
         music.Driver.Tap("PreviousButton");
@@ -105,6 +120,7 @@ public class MusicChainTests
     [InlineData(DrumSceneBuilder.SceneName)]
     [InlineData(GuitarSceneBuilder.SceneName)]
     [InlineData(XylophoneSceneBuilder.SceneName)]
+    [InlineData(MusicRoomSceneBuilder.SceneName)]
     public void The_back_key_does_what_the_close_button_does(string scene)
     {
         var music = new PianoFixture(scene);

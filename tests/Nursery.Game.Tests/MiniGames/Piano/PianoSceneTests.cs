@@ -1,3 +1,4 @@
+using Nursery.Engine;
 using Nursery.Engine.TestKit;
 using Nursery.Engine.Audio;
 using Nursery.Engine.Platform;
@@ -116,18 +117,22 @@ public class PianoSceneTests
         Assert.Empty(piano.Ads.Requests);
     }
 
-    [Theory]
-    [InlineData("PreviousButton", "MusicRoom")]
-    public void A_button_whose_scene_is_not_built_yet_logs_and_stays(string button, string missing)
+    [Fact]
+    public void A_button_whose_scene_is_missing_from_the_list_logs_and_stays()
     {
-        var piano = new PianoFixture(Scene, neighbours: []);
+        var world = new World(randomSeed: 7);
+        world.Advertising = new RecordingAdvertising();
+        world.Scenes.Register(0, PianoSceneBuilder.Scene());
+        world.Scenes.LoadImmediately(Scene);
+        var driver = new PlayDriver(world);
+        driver.Frame();
 
-        piano.Driver.Tap(button);
-        piano.Driver.Frame();
+        driver.Tap("PreviousButton");
+        driver.Frame();
 
-        Assert.Equal(Scene, piano.World.Scenes.ActiveName);
-        Assert.True(piano.Log.Contains($"Scene '{missing}' is not in the scene list"));
-        Assert.Empty(piano.Ads.Requests);
+        Assert.Equal(Scene, world.Scenes.ActiveName);
+        Assert.True(((MemoryLog)world.Log).Contains("Scene 'MusicRoom' is not in the scene list"));
+        Assert.Empty(((RecordingAdvertising)world.Advertising).Requests);
     }
 
     [Fact]

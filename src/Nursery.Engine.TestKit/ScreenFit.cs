@@ -59,6 +59,43 @@ public static class ScreenFit
         return outside;
     }
 
+    /// <summary>
+    /// One line per drawn visual waiting off its stage that an edge of the window cuts: parked too
+    /// near, it peeks in where the stage shrinks or the window is wider than the stage.
+    /// </summary>
+    public static IReadOnlyList<string> PeekingIn(World world)
+    {
+        var peeking = new List<string>();
+        var screen = new Vector2(world.Screen.Width, world.Screen.Height);
+        foreach (var root in world.Roots)
+        {
+            foreach (var sceneObject in root.Descendants())
+            {
+                if (!sceneObject.ActiveInHierarchy || sceneObject.GetComponent<Visual>() is not { Enabled: true } visual || visual.Color.A <= 0) continue;
+                if (StageOf(sceneObject) is not { } stage) continue;
+                var (min, max) = ScreenBounds(visual, world);
+                var (stageMin, stageMax) = ScreenBounds(stage, world);
+                var cut = !Apart(min, max, Vector2.Zero, screen) && (min.X < -Tolerance || min.Y < -Tolerance || max.X > screen.X + Tolerance || max.Y > screen.Y + Tolerance);
+                if (cut && Apart(min, max, stageMin, stageMax))
+                {
+                    peeking.Add(FormattableString.Invariant($"{sceneObject.Path} at x {min.X:0}..{max.X:0}, y {min.Y:0}..{max.Y:0} of {screen.X:0} x {screen.Y:0}"));
+                }
+            }
+        }
+
+        return peeking;
+    }
+
+    private static RectTransform? StageOf(SceneObject sceneObject)
+    {
+        for (var node = sceneObject.Parent; node is not null; node = node.Parent)
+        {
+            if (node.GetComponent<RectTransform>() is { FitWithin: var fit } stage && fit != Vector2.Zero) return stage;
+        }
+
+        return null;
+    }
+
     private sealed record Check(World World, Vector2 Screen, Func<SceneObject, bool> FloatsAcross)
     {
         public List<string> Outside { get; } = [];

@@ -43,7 +43,7 @@ public static class KitchenLayout
     public static readonly Vector2 FlourBowlTarget2 = new(160, -10);
 
     /// <summary>The mixer rises from below the table at the left, clear of the bowl.</summary>
-    public static readonly Vector2 MixerHome = new(-150, -700);
+    public static readonly Vector2 MixerHome = new(-150, -1000);
     public static readonly Vector2 MixerTarget = new(-150, -120);
 
     /// <summary>The mould comes in from the right onto its place; the bowl tips over it from its upper left.</summary>
@@ -52,7 +52,7 @@ public static class KitchenLayout
     public static readonly Vector2 BowlTarget = new(185, -30);
 
     /// <summary>The oven comes down from above into the middle of the table, clear of the mould.</summary>
-    public static readonly Vector2 OvenHome = new(10, 760);
+    public static readonly Vector2 OvenHome = new(10, 1000);
     public static readonly Vector2 OvenTarget = new(10, -60);
 
     /// <summary>Inside the oven, from its centre: where the mould bakes, a little smaller.</summary>

@@ -29,10 +29,10 @@ public static class ClinicLayout
     public static readonly Vector2[] ThermameterSlots = [new(-40, 75), new(40, 75), new(-40, -80), new(40, -80)];
 
     public static readonly Vector2 CounterTarget = new(300, 100);
-    public static readonly Vector2 CounterHome = new(300, -700);
+    public static readonly Vector2 CounterHome = new(300, -1000);
 
     public static readonly Vector2 ProgressBarTarget = new(90, -236);
-    public static readonly Vector2 ProgressBarHome = new(90, -700);
+    public static readonly Vector2 ProgressBarHome = new(90, -1000);
     public const float ProgressBarScale = 0.7f;
 
     public static readonly Vector2 InjectionPopup = new(40, -10);
@@ -40,7 +40,7 @@ public static class ClinicLayout
 
     /// <summary>Beside the bed, clear of the baby even at the far end of the spoon's eased slide in.</summary>
     public static readonly Vector2 MainSpoonTarget = new(340, -70);
-    public static readonly Vector2 MainSpoonStart = new(760, -70);
+    public static readonly Vector2 MainSpoonStart = new(900, -70);
 
     /// <summary>The spoon's bowl at the baby's mouth: its centre sits right of the mouth by its half length.</summary>
     public static readonly Vector2 MainSpoonAtMouth = new(128, -22);

@@ -11,7 +11,7 @@ public sealed class PictureFolderTests : IDisposable
 
     public void Dispose() => Directory.Delete(root, recursive: true);
 
-    private string[] Entries() => [.. Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order()!];
+    private string[] Entries() => [.. Directory.GetFileSystemEntries(Folder).Select(path => Path.GetFileName(path)!).Order()];
 
     [Fact]
     public void Pictures_get_the_next_free_numbers_in_a_folder_made_for_them_and_no_temporary_file_stays()

@@ -9,20 +9,23 @@ public sealed class FakeUploader : ITextureUploader
 
     public HashSet<uint> Live { get; } = [];
 
+    public List<PixelBuffer> Uploads { get; } = [];
+
     public GpuTexture Upload(PixelBuffer pixels)
     {
+        Uploads.Add(pixels);
         var texture = new GpuTexture(nextId++, pixels.Width, pixels.Height);
         Live.Add(texture.Id);
         return texture;
     }
 
-    public List<(uint Id, int X, int Y, int Width, int Height)> Updates { get; } = [];
+    public List<(uint Id, int X, int Y, int Width, int Height, byte[] Pixels)> Updates { get; } = [];
 
     public void Update(GpuTexture texture, int x, int y, int width, int height, byte[] pixels)
     {
         Assert.Contains(texture.Id, Live);
         Assert.Equal(width * height * 4, pixels.Length);
-        Updates.Add((texture.Id, x, y, width, height));
+        Updates.Add((texture.Id, x, y, width, height, (byte[])pixels.Clone()));
     }
 
     public void Release(GpuTexture texture) => Assert.True(Live.Remove(texture.Id), $"texture {texture.Id} released twice");

@@ -17,6 +17,9 @@ public sealed class PaintHistory
 
     public int Count => steps.Count;
 
+    /// <summary>The old pixels kept, in bytes; past the budget only until the next step begins.</summary>
+    public long Bytes => bytes;
+
     /// <summary>Starts a new step: the next changes undo together.</summary>
     public void BeginStep()
     {

@@ -28,7 +28,7 @@ public sealed partial class VectorArt
     /// <summary>The closed outlines in drawing order: the areas a fill floods.</summary>
     public IEnumerable<VectorShape> Areas => Shapes.Where(s => s.Closed);
 
-    /// <summary>Reads the art; null, with a log line, when the file is missing or has no outline.</summary>
+    /// <summary>Reads the art; null, with a log line, when the file is missing, malformed (no size, a number that is not finite) or has no outline.</summary>
     public static VectorArt? Load(string path, IDebugLog log)
     {
         try
@@ -49,6 +49,8 @@ public sealed partial class VectorArt
         var root = SvgRoot().Match(svg);
         if (!root.Success) throw new FormatException("no svg element");
         var size = new Vector2(Number(Attribute(root.Value, "width") ?? "0"), Number(Attribute(root.Value, "height") ?? "0"));
+        // The size becomes a canvas's pixel count: a page with none has nothing to paint on.
+        if (size.X <= 0 || size.Y <= 0) throw new FormatException($"size {size.X} x {size.Y}");
         var shapes = new List<VectorShape>();
         var groups = new Stack<string>();
         foreach (Match tag in Tag().Matches(svg, root.Index + root.Length))
@@ -97,7 +99,11 @@ public sealed partial class VectorArt
         return points;
     }
 
-    private static float Number(string text) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+    private static float Number(string text)
+    {
+        var value = float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+        return float.IsFinite(value) ? value : throw new FormatException($"number {text}");
+    }
 
     private static string? Attribute(string tag, string name)
     {

@@ -29,14 +29,15 @@ public sealed class PictureFolder(string folder, IDebugLog log) : IPictureStore
             for (var number = NextNumber(); ; number++)
             {
                 var path = Path.Combine(Folder, $"{Prefix}{number:0000}.png");
-                if (File.Exists(path)) continue;
+                // A folder of that name is as taken as a file.
+                if (Path.Exists(path)) continue;
                 try
                 {
                     File.Move(temp, path, overwrite: false);
                     log.Info($"Picture saved to {path}");
                     return path;
                 }
-                catch (IOException) when (File.Exists(path))
+                catch (IOException) when (Path.Exists(path))
                 {
                     // Another save took this number between the check and the rename: try the next.
                 }

@@ -61,7 +61,9 @@ public static class ScreenFit
 
     /// <summary>
     /// One line per drawn visual waiting off its stage that an edge of the window cuts: parked too
-    /// near, it peeks in where the stage shrinks or the window is wider than the stage.
+    /// near, it peeks in where the stage shrinks or the window is wider than the stage. A visual that
+    /// a tween is still moving (itself or an ancestor) is passed over: on its way in or out it crosses
+    /// the edge, and only where it comes to rest counts.
     /// </summary>
     public static IReadOnlyList<string> PeekingIn(World world)
     {
@@ -72,7 +74,7 @@ public static class ScreenFit
             foreach (var sceneObject in root.Descendants())
             {
                 if (!sceneObject.ActiveInHierarchy || sceneObject.GetComponent<Visual>() is not { Enabled: true } visual || visual.Color.A <= 0) continue;
-                if (StageOf(sceneObject) is not { } stage) continue;
+                if (StageOf(sceneObject) is not { } stage || IsMoving(sceneObject, world)) continue;
                 var (min, max) = ScreenBounds(visual, world);
                 var (stageMin, stageMax) = ScreenBounds(stage, world);
                 var cut = !Apart(min, max, Vector2.Zero, screen) && (min.X < -Tolerance || min.Y < -Tolerance || max.X > screen.X + Tolerance || max.Y > screen.Y + Tolerance);
@@ -84,6 +86,16 @@ public static class ScreenFit
         }
 
         return peeking;
+    }
+
+    private static bool IsMoving(SceneObject sceneObject, World world)
+    {
+        for (var node = sceneObject; node is not null; node = node.Parent)
+        {
+            if (world.Tweens.IsMoving(node)) return true;
+        }
+
+        return false;
     }
 
     private static RectTransform? StageOf(SceneObject sceneObject)

@@ -27,7 +27,10 @@ using Nursery.Game.Tests.Shell;
 
 namespace Nursery.Game.Tests;
 
-/// <summary>Every built screen, at every window shape, keeps all a child can touch on screen.</summary>
+/// <summary>
+/// Every built screen, at every window shape, keeps all a child can touch on screen, and nothing that
+/// has come to rest off its stage, waiting or gone, peeks in at the window's edge.
+/// </summary>
 public class WindowShapeTests
 {
     public static TheoryData<int, int> Shapes()
@@ -503,8 +506,11 @@ public class WindowShapeTests
         Assert.Equal(MusicRoomSceneBuilder.SceneName, room.World.Scenes.ActiveName);
     }
 
-    private static void AssertFits(World world, string screen, Func<SceneObject, bool>? floatsAcross = null) =>
+    private static void AssertFits(World world, string screen, Func<SceneObject, bool>? floatsAcross = null)
+    {
         Report(world, screen, ScreenFit.Outside(world, floatsAcross));
+        Report(world, screen + ", off the stage", ScreenFit.PeekingIn(world));
+    }
 
     private static void Report(World world, string screen, IReadOnlyList<string> outside) =>
         Assert.True(outside.Count == 0, $"{screen} at {world.Screen.Width} x {world.Screen.Height}:\n" + string.Join("\n", outside));

@@ -19,6 +19,9 @@ public sealed class TweenService : IFrameSystem
 
     public int RunningCount => tweens.Count(t => t.IsRunning);
 
+    /// <summary>Whether a tween that will end (not a looping one) is still running or waiting its delay on the object.</summary>
+    public bool IsMoving(SceneObject target) => tweens.Exists(t => t.IsRunning && t.Target == target && t.Loop == LoopType.none);
+
     /// <summary>Moves the object's world x and y to <paramref name="position"/>; its z stays as it is.</summary>
     public Tween? MoveTo(SceneObject? target, Vector2 position, TweenOptions? options = null) =>
         CanTween(target) ? Start(new MoveTween(target, position, options ?? TweenOptions.Default, Frame)) : null;

@@ -160,6 +160,21 @@ public class TweenServiceTests
     }
 
     [Fact]
+    public void An_object_is_moving_while_a_tween_that_ends_runs_on_it_and_a_looping_one_does_not_count()
+    {
+        var other = new SceneObject("Other");
+        Tweens.MoveTo(box, new Vector2(3, 0), new TweenOptions { Time = 0.5f, Delay = 0.2f });
+        Tweens.ScaleTo(other, new Vector3(2, 2, 1), new TweenOptions { Time = 0.5f, Loop = LoopType.pingPong });
+
+        Assert.True(Tweens.IsMoving(box));
+        host.Advance(0.6f);
+        Assert.True(Tweens.IsMoving(box));
+        Assert.False(Tweens.IsMoving(other));
+        host.Advance(0.2f);
+        Assert.False(Tweens.IsMoving(box));
+    }
+
+    [Fact]
     public void A_failing_completion_is_logged_and_the_frame_goes_on()
     {
         Tweens.MoveTo(box, new Vector2(1, 0), new TweenOptions { Time = 0.1f, Completed = () => throw new InvalidOperationException("boom") });

@@ -211,9 +211,10 @@ public sealed partial class BathingSceneView : ActivityView<BathingSceneView>
         if (ProgressBarTarget is { } target) MoveToFunction(bar, target.Position, speed, SlideSeconds, EaseType.easeInOutBack);
     }
 
+    /// <summary>Down more than half the window's height, so a bar the shrunken stage holds high still leaves it wholly.</summary>
     private void SlideOut(SceneObject? bar, float speed)
     {
-        if (ProgressBarTarget is { } target) MoveToFunction(bar, target.Position - new Vector3(0, 4, 0), speed, SlideSeconds, EaseType.easeInOutBack);
+        if (ProgressBarTarget is { } target) MoveToFunction(bar, target.Position - new Vector3(0, 6, 0), speed, SlideSeconds, EaseType.easeInOutBack);
     }
 
     /// <summary>A fresh bubble under <paramref name="parent"/> at a world point; it becomes <see cref="BubblePop"/>.</summary>

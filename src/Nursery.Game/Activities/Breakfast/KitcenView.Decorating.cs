@@ -45,7 +45,8 @@ public sealed partial class KitcenView
         if (toppingOn) Decorate(CakeCake);
         if (!creamOn || !toppingOn) return;
 
-        if (CakeGridTarget is not null) Move(CakeGrid, CakeGridTarget.Position - new Vector3(12, 0, 0), 20);
+        // Far enough left to leave a 21:9 window wholly.
+        if (CakeGridTarget is not null) Move(CakeGrid, CakeGridTarget.Position - new Vector3(16, 0, 0), 20);
         MoveTo(Plate, PlateTarget, 8);
         CakeHand?.SetActive(true);
         SetApplicator(Cake, true);

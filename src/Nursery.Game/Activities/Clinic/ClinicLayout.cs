@@ -77,11 +77,12 @@ public static class ClinicLayout
     public static readonly Vector2 MixerStart = new(760, 60);
 
     /// <summary>
-    /// The lab spoon waits left of the bottle, far enough that its eased slide in, which overshoots
-    /// by a tenth of the way, never touches the bottle; the bottle tips over it from the right.
+    /// The lab spoon waits left of the bottle, just out of a 21:9 window, and near enough that its
+    /// eased slide in, which overshoots by a tenth of the way, never touches the bottle (from 840
+    /// out it does, and the bottle pours by itself); the bottle tips over it from the right.
     /// </summary>
     public static readonly Vector2 SpoonTarget = new(-190, -45);
-    public static readonly Vector2 SpoonStart = new(-700, -45);
+    public static readonly Vector2 SpoonStart = new(-800, -45);
     public static readonly Vector2 LabBottleTarget = new(-138, 45);
     public static readonly Vector2 LabPour = new(-228, -12);
 }

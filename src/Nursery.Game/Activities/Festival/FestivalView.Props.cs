@@ -19,7 +19,9 @@ public sealed partial class FestivalView
     public static readonly Vector3 JokerFoldedScale = new(0.3f, 0.3f, 1);
 
     private const float LidSpeed = 20;
-    private static readonly Vector3 LidFlight = new(6, 6, 0);
+
+    /// <summary>Up and right until the lid is over the window's top, however wide the window: it never comes to rest at a side.</summary>
+    private static readonly Vector3 LidFlight = new(9, 9, 0);
 
     public void HalloweenBoxFunc()
     {

@@ -16,6 +16,9 @@ public sealed partial class ClinikView
     /// <summary>The parent the mixer waits under, kept so the lab can take it back from the lab bottle.</summary>
     private SceneObject? mixerParent;
 
+    /// <summary>Where the lab spoon waits: a second visit slides it in from there again, clear of the bottle.</summary>
+    private Vector3 labSpoonWaiting;
+
     private void OpenLab()
     {
         MedicineScene?.SetActive(true);
@@ -27,6 +30,11 @@ public sealed partial class ClinikView
         LockGrid();
         SoundManager.instance?.PlayItemPickedSound();
         StartSequence(IngredientsComing());
+    }
+
+    private void RememberLabSpoon()
+    {
+        if (Spoon is not null) labSpoonWaiting = Spoon.LocalPosition;
     }
 
     public void MedicineSceneReset()
@@ -49,6 +57,7 @@ public sealed partial class ClinikView
         SetCollider(Mixer, true);
         if (SpoonWater is not null) SpoonWater.FillAmount = 1;
         if (SpoonWater2 is not null) SpoonWater2.FillAmount = 0;
+        if (Spoon is not null) Spoon.LocalPosition = labSpoonWaiting;
         if (MainSpoon is not null)
         {
             MainSpoon.Position = SpoonStartPos;

@@ -150,6 +150,7 @@ public sealed partial class ClinikView : ActivityView<ClinikView>
     {
         if (LabBottle is not null) LabBottlePosition = LabBottle.Position;
         if (MainSpoon is not null) SpoonStartPos = MainSpoon.Position;
+        RememberLabSpoon();
     }
 
     public void OnGridButtons()

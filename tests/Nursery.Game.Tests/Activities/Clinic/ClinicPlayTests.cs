@@ -89,6 +89,25 @@ public class ClinicPlayTests
     }
 
     [Fact]
+    public void On_a_second_lab_visit_the_spoon_slides_in_again_and_the_bottle_waits_for_the_child()
+    {
+        var clinic = new ClinicFixture(seed: 5);
+        clinic.Thermometer();
+        clinic.Oxygen();
+        clinic.Injection();
+        clinic.OpenLabAndPour();
+        clinic.Stir();
+        clinic.FillSpoon();
+
+        clinic.OpenLabAndPour();
+        clinic.Stir();
+        clinic.Wait(2);
+        Assert.Equal(0, clinic.View.SpoonWater2!.FillAmount);
+        clinic.Drag(clinic.View.LabBottle!, clinic.View.Spoon!);
+        clinic.Driver.WaitUntil(() => clinic.View.SpoonWater2.FillAmount >= 1, "the spoon filled by the child's pour", 6);
+    }
+
+    [Fact]
     public void A_missed_spoon_drop_leaves_the_spoon_beside_the_bed()
     {
         var clinic = new ClinicFixture(seed: 9);

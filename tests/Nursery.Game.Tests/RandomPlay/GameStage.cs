@@ -75,10 +75,13 @@ internal sealed record GameStage(string Name, Action<World> Open)
     {
         if (NavigationManager.instance is not { runningScene: { ActiveInHierarchy: true } running }) return [];
         return running.Descendants()
-            .Where(o => o.ActiveInHierarchy && o.Name.EndsWith("Hand", StringComparison.Ordinal) && o.FindChild(HintHandBuilder.GloveName) is not null)
+            .Where(o => o.ActiveInHierarchy && IsHintHand(o))
             .Select(o => world.MainCamera.WorldToScreen(o.Position))
             .ToList();
     }
+
+    public static bool IsHintHand(SceneObject node) =>
+        node.Name.EndsWith("Hand", StringComparison.Ordinal) && node.FindChild(HintHandBuilder.GloveName) is not null;
 
     /// <summary>Buttons of scenes not built yet log that they lead nowhere and keep the child where they are.</summary>
     private static bool IsSceneNotBuilt(string error) =>

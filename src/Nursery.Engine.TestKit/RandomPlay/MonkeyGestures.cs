@@ -7,18 +7,20 @@ namespace Nursery.Engine.TestKit.RandomPlay;
 /// Makes the next gesture of random play from a seed and what is on screen now: taps, double taps,
 /// long presses, drags short and long, slow and fast, carries held and rubbed on their drop point,
 /// scrubbing in place, two and three fingers, the back key tapped, held and repeated, and waits from
-/// one frame to five seconds. Most gestures aim at what can be hit or where the game's hints point,
-/// and carry draggables onto colliders, other objects and hints; the rest land anywhere. The ways
-/// off the run's first screen are taken seldom, and once play has strayed it mostly goes back.
+/// one frame to five seconds. Most gestures aim at what can be hit (and is not covered by a veil or
+/// popup) or where the game's hints point, and carry draggables onto colliders, other objects and
+/// hints, or from one spot a hint hand has shown to another, as a hand gliding along a drag shows
+/// it; the rest land anywhere. The ways off the run's first screen are taken seldom, and once play
+/// has strayed it mostly goes back.
 /// </summary>
 internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
 {
-    private const double BackKeyAtHome = 0.002;
+    private const double BackKeyAtHome = 0.0005;
     private const double BackKeyAway = 0.015;
 
     /// <summary>The screen shown after this many frames is the run's own: before it a scene may still be showing its first screen.</summary>
     private const long SettleFrames = 5;
-    private const double ExitAtHome = 0.005;
+    private const double ExitAtHome = 0.0015;
     private const double ExitAway = 0.06;
     private const double WayHomeAway = 0.7;
 
@@ -28,10 +30,21 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     /// <summary>Strayed, play taps more: a tap is what changes the screen.</summary>
     private const double AwayTaps = 0.5;
 
+    /// <summary>Spots the hints have shown lately, enough for the two ends of a hand gliding along a drag, and a few more.</summary>
+    private const int HintSpotsKept = 8;
+
+    /// <summary>Closer than this (pixels), a hint spot is one already kept.</summary>
+    private const float SameSpot = 12;
+
+    /// <summary>Tries at finding a target not covered by something else before taking a covered one.</summary>
+    private const int ReachTries = 4;
+
     private readonly Random random = new(seed);
     private readonly MonkeyTargets targets = new();
     private readonly MonkeyRoutes routes = new(waysOut);
     private IReadOnlyList<Vector2> hints = [];
+    private readonly List<Vector2> hintSpots = [];
+    private World? world;
     private Vector2 screen;
     private string? home;
     private string current = "";
@@ -43,11 +56,14 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
 
     public void Next(MonkeyStage stage, List<MonkeyEvent> into)
     {
-        var world = stage.World;
+        world = stage.World;
+        var shownBefore = current;
         current = stage.ScreenKey();
+        if (current != shownBefore) hintSpots.Clear();
         away = home is not null && current != home;
         targets.Scan(world, routes.From(current, home));
         hints = stage.Hints();
+        KeepHintSpots();
         var start = into.Count;
         screen = new Vector2(world.Screen.Width, world.Screen.Height);
         learnable = false;
@@ -64,7 +80,7 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         else if (roll < 0.78) LongPress(into);
         else if (roll < 0.84) SeveralFingers(into);
         else Wait(into);
-        firstPressed = learnable ? into.Skip(start).OfType<MonkeyEvent.Finger>().Select(f => world.Input.ObjectAt(new Vector2(f.X, f.Y))?.Name).FirstOrDefault() : null;
+        firstPressed = learnable ? into.Skip(start).OfType<MonkeyEvent.Finger>().Select(f => stage.World.Input.ObjectAt(new Vector2(f.X, f.Y))?.Name).FirstOrDefault() : null;
     }
 
     /// <summary>Told after each gesture which screen shows: a change is learnt as a way from the screen by what was pressed first.</summary>
@@ -118,7 +134,7 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     /// <summary>A plain drag from anything to anywhere near or far, which may let go of what it carries on the way.</summary>
     private void Drag(List<MonkeyEvent> into)
     {
-        var from = random.NextDouble() < 0.5 && targets.Draggables.Count > 0 ? Jitter(Pick(targets.Draggables).Point) : Aim();
+        var from = random.NextDouble() < 0.5 && targets.Draggables.Count > 0 ? Jitter(PickDraggable().Point) : Aim();
         var to = random.NextDouble() < 0.5 ? from + new Vector2(Range(-60, 60), Range(-60, 60)) : Anywhere();
         Press(into, from);
         MoveTo(into, from, to);
@@ -130,24 +146,47 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     /// <summary>
     /// Carries something that can be dragged (or what a hint points at) onto a collider, an object or
     /// a hint, and often holds it there and rubs it back and forth, leaving and touching the spot
-    /// again, as steps that need rubbing or several touches ask.
+    /// again, as steps that need rubbing or several touches ask; now and then it stays for seconds,
+    /// as a step that fills while held does.
     /// </summary>
     private void Carry(List<MonkeyEvent> into)
     {
         var roll = random.NextDouble();
         SceneObject? carried = null;
         Vector2 from;
-        if (roll < 0.35 && hints.Count > 0) from = Jitter(Pick(hints));
-        else if (roll < 0.9 && targets.Draggables.Count > 0) (from, carried) = Pick(targets.Draggables);
+        Vector2? onto = null;
+        if (roll < 0.2 && hintSpots.Count >= 2) (from, onto) = HintToHint();
+        else if (roll < 0.4 && hints.Count > 0) from = Jitter(Pick(hints));
+        else if (roll < 0.9 && targets.Draggables.Count > 0) (from, carried) = PickDraggable();
         else from = Aim();
 
-        var to = DropPoint(carried);
+        var to = onto ?? DropPoint(carried);
         Press(into, from);
         MoveTo(into, from, to);
         if (random.NextDouble() < 0.5) Rub(into, to);
-        var hold = random.NextDouble() < 0.3 ? random.Next(10, 150) : random.Next(0, 6);
+        var stay = random.NextDouble();
+        var hold = stay < 0.08 ? random.Next(150, 360) : stay < 0.35 ? random.Next(10, 150) : random.Next(0, 6);
         if (hold > 0) into.Add(new MonkeyEvent.Frames(hold));
         Release(into);
+    }
+
+    /// <summary>From one spot a hint has shown to another: a hand gliding from a thing to where it goes shows both ends over time.</summary>
+    private (Vector2 From, Vector2 To) HintToHint()
+    {
+        var from = random.Next(hintSpots.Count);
+        var to = random.Next(hintSpots.Count - 1);
+        if (to >= from) to++;
+        return (Jitter(hintSpots[from]), Jitter(hintSpots[to]));
+    }
+
+    private void KeepHintSpots()
+    {
+        foreach (var hint in hints)
+        {
+            if (hintSpots.Exists(spot => Vector2.Distance(spot, hint) < SameSpot)) continue;
+            if (hintSpots.Count == HintSpotsKept) hintSpots.RemoveAt(0);
+            hintSpots.Add(hint);
+        }
     }
 
     private Vector2 DropPoint(SceneObject? carried)
@@ -161,7 +200,7 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         }
 
         if (roll < 0.75 && hints.Count > 0) return Jitter(Pick(hints));
-        if (roll < 0.92 && targets.Hittables.Count > 0) return Jitter(Pick(targets.Hittables));
+        if (roll < 0.92 && targets.Hittables.Count > 0) return Jitter(PickReachable(targets.Hittables));
         return Anywhere();
     }
 
@@ -186,8 +225,8 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     {
         var roll = random.NextDouble();
         var from = roll < 0.3 && hints.Count > 0 ? Jitter(Pick(hints))
-            : roll < 0.6 && targets.Draggables.Count > 0 ? Jitter(Pick(targets.Draggables).Point)
-            : roll < 0.9 && targets.Hittables.Count > 0 ? Jitter(Pick(targets.Hittables))
+            : roll < 0.6 && targets.Draggables.Count > 0 ? Jitter(PickDraggable().Point)
+            : roll < 0.9 && targets.Hittables.Count > 0 ? Jitter(PickReachable(targets.Hittables))
             : Anywhere();
         var stroke = new Vector2(Range(-40, 40), Range(-20, 20));
         Press(into, from);
@@ -288,8 +327,8 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         var roll = random.NextDouble();
         if (roll < (away ? ExitAway : ExitAtHome) && targets.Exits.Count > 0) return Jitter(Pick(targets.Exits));
         if (roll < 0.3 && hints.Count > 0) return Jitter(Pick(hints));
-        if (roll < 0.6 && targets.Receivers.Count > 0) return Jitter(Pick(targets.Receivers));
-        if (roll < 0.85 && targets.Hittables.Count > 0) return Jitter(Pick(targets.Hittables));
+        if (roll < 0.6 && targets.Receivers.Count > 0) return Jitter(PickReachable(targets.Receivers));
+        if (roll < 0.85 && targets.Hittables.Count > 0) return Jitter(PickReachable(targets.Hittables));
         return Anywhere();
     }
 
@@ -300,6 +339,21 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     private Vector2 Jitter(Vector2 point) => point + new Vector2(Range(-6, 6), Range(-6, 6));
 
     private T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
+
+    /// <summary>A target a press would reach, if a few tries find one; else the last tried.</summary>
+    private Vector2 PickReachable(IReadOnlyList<MonkeyTarget> items)
+    {
+        var target = Pick(items);
+        for (var i = 1; i < ReachTries && world is not null && !target.IsReachable(world); i++) target = Pick(items);
+        return target.Point;
+    }
+
+    private (Vector2 Point, SceneObject Carried) PickDraggable()
+    {
+        var draggable = Pick(targets.Draggables);
+        for (var i = 1; i < ReachTries && world is not null && !draggable.Target.IsReachable(world); i++) draggable = Pick(targets.Draggables);
+        return (draggable.Target.Point, draggable.Carried);
+    }
 
     private float Range(float min, float max) => MathF.Round(min + ((float)random.NextDouble() * (max - min)), 1);
 }

@@ -14,7 +14,7 @@ internal sealed class MonkeyTargets
 {
     private static readonly HashSet<string> NoNames = [];
 
-    public List<Vector2> Receivers { get; } = [];
+    public List<MonkeyTarget> Receivers { get; } = [];
 
     /// <summary>Receivers known to lead off the screen, kept apart so that play mostly stays and goes on.</summary>
     public List<Vector2> Exits { get; } = [];
@@ -26,9 +26,9 @@ internal sealed class MonkeyTargets
     public List<Vector2> UntriedExits { get; } = [];
 
     /// <summary>Visuals under an enabled drag receiver, with the object that would be dragged.</summary>
-    public List<(Vector2 Point, SceneObject Carried)> Draggables { get; } = [];
+    public List<(MonkeyTarget Target, SceneObject Carried)> Draggables { get; } = [];
 
-    public List<Vector2> Hittables { get; } = [];
+    public List<MonkeyTarget> Hittables { get; } = [];
 
     public List<Vector2> DropPoints { get; } = [];
 
@@ -60,8 +60,8 @@ internal sealed class MonkeyTargets
         {
             var centre = new Vector2(control.X + (control.Width / 2), screen.Y - (control.Y + (control.Height / 2)));
             if (!OnScreen(centre, screen)) continue;
-            Receivers.Add(centre);
-            Hittables.Add(centre);
+            Receivers.Add(new MonkeyTarget(centre, null));
+            Hittables.Add(new MonkeyTarget(centre, null));
         }
     }
 
@@ -101,9 +101,10 @@ internal sealed class MonkeyTargets
             return;
         }
 
-        Hittables.Add(point);
-        if (EnabledDragReceiver(node) is { } carried) Draggables.Add((point, carried));
-        if (node.GetComponentInParent<IClickReceiver>() is not null || node.GetComponentInParent<IPressReceiver>() is not null) Receivers.Add(point);
+        var target = new MonkeyTarget(point, node);
+        Hittables.Add(target);
+        if (EnabledDragReceiver(node) is { } carried) Draggables.Add((target, carried));
+        if (node.GetComponentInParent<IClickReceiver>() is not null || node.GetComponentInParent<IPressReceiver>() is not null) Receivers.Add(target);
     }
 
     /// <summary>The object whose drag receiver a press here would reach, as the pointer routing finds it: the nearest switched on.</summary>

@@ -9,18 +9,20 @@ namespace Nursery.Engine.TestKit.RandomPlay;
 /// scrubbing in place, two and three fingers, the back key tapped, held and repeated, and waits from
 /// one frame to five seconds. Most gestures aim at what can be hit (and is not covered by a veil or
 /// popup) or where the game's hints point, and carry draggables onto colliders, other objects and
-/// hints, or from one spot a hint hand has shown to another, as a hand gliding along a drag shows
+/// hints (often the one named like what is carried, as a piece and its slot, or one that has taken
+/// something carried before, as a bin takes the next piece of litter), or from one spot a
+/// hint hand has shown to another, as a hand gliding along a drag shows
 /// it; the rest land anywhere. The ways off the run's first screen are taken seldom, and once play
 /// has strayed it mostly goes back.
 /// </summary>
 internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
 {
-    private const double BackKeyAtHome = 0.0005;
+    private const double BackKeyAtHome = 0.0002;
     private const double BackKeyAway = 0.015;
 
     /// <summary>The screen shown after this many frames is the run's own: before it a scene may still be showing its first screen.</summary>
     private const long SettleFrames = 5;
-    private const double ExitAtHome = 0.0015;
+    private const double ExitAtHome = 0.0005;
     private const double ExitAway = 0.06;
     private const double WayHomeAway = 0.7;
 
@@ -36,6 +38,9 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     /// <summary>Closer than this (pixels), a hint spot is one already kept.</summary>
     private const float SameSpot = 12;
 
+    /// <summary>Names shorter than this are too common to pair a thing with its spot.</summary>
+    private const int MinKinName = 3;
+
     /// <summary>Tries at finding a target not covered by something else before taking a covered one.</summary>
     private const int ReachTries = 4;
 
@@ -44,6 +49,11 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     private readonly MonkeyRoutes routes = new(waysOut);
     private IReadOnlyList<Vector2> hints = [];
     private readonly List<Vector2> hintSpots = [];
+    private readonly List<Vector2> kin = [];
+
+    /// <summary>Where a carried thing was let go and then could be carried no more: a spot that takes things, likely more of them.</summary>
+    private readonly List<Vector2> takingSpots = [];
+    private (SceneObject Carried, Vector2 To)? lastCarry;
     private World? world;
     private Vector2 screen;
     private string? home;
@@ -59,7 +69,11 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         world = stage.World;
         var shownBefore = current;
         current = stage.ScreenKey();
-        if (current != shownBefore) hintSpots.Clear();
+        if (current != shownBefore)
+        {
+            hintSpots.Clear();
+            takingSpots.Clear();
+        }
         away = home is not null && current != home;
         targets.Scan(world, routes.From(current, home));
         hints = stage.Hints();
@@ -73,7 +87,7 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         else if (roll < (away ? BackKeyAway : BackKeyAtHome)) BackKey(into);
         else if (away && roll < AwayTaps) Tap(into, 0);
         else if (roll < 0.30) Tap(into, FingerId());
-        else if (roll < 0.56) Carry(into);
+        else if (roll < 0.56) Carry(stage, into);
         else if (roll < 0.64) Drag(into);
         else if (roll < 0.70) Scrub(into);
         else if (roll < 0.74) DoubleTap(into);
@@ -88,6 +102,8 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     {
         if (home is null && frame >= SettleFrames) home = screenNow;
         if (screenNow != current && firstPressed is not null) routes.Learn(current, firstPressed, screenNow);
+        if (screenNow == current && lastCarry is { } carry && !MonkeyTargets.IsDraggable(carry.Carried)) KeepTakingSpot(carry.To);
+        lastCarry = null;
     }
 
     private void TapAt(List<MonkeyEvent> into, Vector2 point)
@@ -149,7 +165,7 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     /// again, as steps that need rubbing or several touches ask; now and then it stays for seconds,
     /// as a step that fills while held does.
     /// </summary>
-    private void Carry(List<MonkeyEvent> into)
+    private void Carry(MonkeyStage stage, List<MonkeyEvent> into)
     {
         var roll = random.NextDouble();
         SceneObject? carried = null;
@@ -160,7 +176,9 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         else if (roll < 0.9 && targets.Draggables.Count > 0) (from, carried) = PickDraggable();
         else from = Aim();
 
+        carried ??= MonkeyTargets.DragReceiverAt(stage.World, from);
         var to = onto ?? DropPoint(carried);
+        if (carried is not null) lastCarry = (carried, to);
         Press(into, from);
         MoveTo(into, from, to);
         if (random.NextDouble() < 0.5) Rub(into, to);
@@ -179,6 +197,13 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         return (Jitter(hintSpots[from]), Jitter(hintSpots[to]));
     }
 
+    private void KeepTakingSpot(Vector2 spot)
+    {
+        if (takingSpots.Exists(known => Vector2.Distance(known, spot) < SameSpot)) return;
+        if (takingSpots.Count == HintSpotsKept) takingSpots.RemoveAt(0);
+        takingSpots.Add(spot);
+    }
+
     private void KeepHintSpots()
     {
         foreach (var hint in hints)
@@ -192,17 +217,43 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     private Vector2 DropPoint(SceneObject? carried)
     {
         var roll = random.NextDouble();
-        if (roll < 0.45 && targets.DropSpots.Count > 0) return Jitter(Pick(targets.DropSpots));
-        if (roll < 0.6 && targets.Colliders.Count > 0)
-        {
-            var (point, holder) = Pick(targets.Colliders);
-            if (carried is null || holder != carried) return Jitter(point);
-        }
-
-        if (roll < 0.75 && hints.Count > 0) return Jitter(Pick(hints));
-        if (roll < 0.92 && targets.Hittables.Count > 0) return Jitter(PickReachable(targets.Hittables));
+        if (roll < 0.2 && takingSpots.Count > 0) return Jitter(Pick(takingSpots));
+        if (roll < 0.4 && carried is not null && KinSpot(carried) is { } kin) return Jitter(kin);
+        if (roll < 0.55 && targets.DropSpots.Count > 0) return Jitter(Pick(targets.DropSpots).Point);
+        if (roll < 0.75 && OtherCollider(carried) is { } other) return Jitter(other);
+        if (roll < 0.83 && hints.Count > 0) return Jitter(Pick(hints));
+        if (roll < 0.94 && targets.Hittables.Count > 0) return Jitter(PickReachable(targets.Hittables));
         return Anywhere();
     }
+
+    /// <summary>A collider of some other object: many steps take one thing onto another that is itself carried later.</summary>
+    private Vector2? OtherCollider(SceneObject? carried)
+    {
+        if (targets.Colliders.Count == 0) return null;
+        for (var i = 0; i < ReachTries; i++)
+        {
+            var (point, holder) = Pick(targets.Colliders);
+            if (carried is null || holder != carried && !holder.IsDescendantOf(carried)) return point;
+        }
+
+        return null;
+    }
+
+    /// <summary>A drop spot named like the carried thing ("Egg" and "EggTarget", a piece and its slot), if there is one.</summary>
+    private Vector2? KinSpot(SceneObject carried)
+    {
+        kin.Clear();
+        foreach (var (point, holder) in targets.DropSpots)
+        {
+            if (IsKin(holder.Name, carried.Name)) kin.Add(point);
+        }
+
+        return kin.Count > 0 ? Pick(kin) : null;
+    }
+
+    private static bool IsKin(string spot, string carried) =>
+        Math.Min(spot.Length, carried.Length) >= MinKinName
+        && (spot.StartsWith(carried, StringComparison.OrdinalIgnoreCase) || carried.StartsWith(spot, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Back and forth about a point, by a stroke small enough to stay on a spot or big enough to leave it and come back.</summary>
     private void Rub(List<MonkeyEvent> into, Vector2 at)

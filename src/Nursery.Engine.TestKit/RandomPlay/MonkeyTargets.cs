@@ -36,7 +36,7 @@ internal sealed class MonkeyTargets
     public List<(Vector2 Point, SceneObject Holder)> Colliders { get; } = [];
 
     /// <summary>The colliders whose object has no contact body: the spots things are dropped on, rather than the things.</summary>
-    public List<Vector2> DropSpots { get; } = [];
+    public List<(Vector2 Point, SceneObject Holder)> DropSpots { get; } = [];
 
     private ScreenRoutes routes = new(NoNames, NoNames, NoNames);
 
@@ -80,7 +80,7 @@ internal sealed class MonkeyTargets
                     var centre = world.MainCamera.WorldToScreen(node.LocalToWorldPoint(new Vector3(box.Offset, 0)));
                     if (!OnScreen(centre, screen)) break;
                     Colliders.Add((centre, node));
-                    if (node.GetComponent<ContactBody>() is null) DropSpots.Add(centre);
+                    if (node.GetComponent<ContactBody>() is null) DropSpots.Add((centre, node));
                     break;
             }
         }
@@ -106,6 +106,12 @@ internal sealed class MonkeyTargets
         if (EnabledDragReceiver(node) is { } carried) Draggables.Add((target, carried));
         if (node.GetComponentInParent<IClickReceiver>() is not null || node.GetComponentInParent<IPressReceiver>() is not null) Receivers.Add(target);
     }
+
+    /// <summary>What a press at the point would drag, if anything.</summary>
+    public static SceneObject? DragReceiverAt(World world, Vector2 point) => world.Input.ObjectAt(point) is { } hit ? EnabledDragReceiver(hit) : null;
+
+    /// <summary>Whether the object is still on show with a drag receiver switched on.</summary>
+    public static bool IsDraggable(SceneObject carried) => carried is { IsDestroyed: false, ActiveInHierarchy: true } && EnabledDragReceiver(carried) == carried;
 
     /// <summary>The object whose drag receiver a press here would reach, as the pointer routing finds it: the nearest switched on.</summary>
     private static SceneObject? EnabledDragReceiver(SceneObject node)

@@ -17,7 +17,7 @@ namespace Nursery.Engine.TestKit.RandomPlay;
 /// </summary>
 internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
 {
-    private const double BackKeyAtHome = 0.0002;
+    private const double BackKeyAtHome = 0.001;
     private const double BackKeyAway = 0.015;
 
     /// <summary>The screen shown after this many frames is the run's own: before it a scene may still be showing its first screen.</summary>

@@ -217,11 +217,11 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     private Vector2 DropPoint(SceneObject? carried)
     {
         var roll = random.NextDouble();
-        if (roll < 0.2 && takingSpots.Count > 0) return Jitter(Pick(takingSpots));
-        if (roll < 0.4 && carried is not null && KinSpot(carried) is { } kin) return Jitter(kin);
-        if (roll < 0.55 && targets.DropSpots.Count > 0) return Jitter(Pick(targets.DropSpots).Point);
-        if (roll < 0.75 && OtherCollider(carried) is { } other) return Jitter(other);
-        if (roll < 0.83 && hints.Count > 0) return Jitter(Pick(hints));
+        if (roll < 0.15 && takingSpots.Count > 0) return Jitter(Pick(takingSpots));
+        if (roll < 0.45 && carried is not null && KinSpot(carried) is { } kin) return Jitter(kin);
+        if (roll < 0.58 && targets.DropSpots.Count > 0) return Jitter(Pick(targets.DropSpots).Point);
+        if (roll < 0.76 && OtherCollider(carried) is { } other) return Jitter(other);
+        if (roll < 0.84 && hints.Count > 0) return Jitter(Pick(hints));
         if (roll < 0.94 && targets.Hittables.Count > 0) return Jitter(PickReachable(targets.Hittables));
         return Anywhere();
     }
@@ -239,7 +239,7 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         return null;
     }
 
-    /// <summary>A drop spot named like the carried thing ("Egg" and "EggTarget", a piece and its slot), if there is one.</summary>
+    /// <summary>A drop spot named like the carried thing, if there is one.</summary>
     private Vector2? KinSpot(SceneObject carried)
     {
         kin.Clear();
@@ -251,9 +251,15 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         return kin.Count > 0 ? Pick(kin) : null;
     }
 
-    private static bool IsKin(string spot, string carried) =>
-        Math.Min(spot.Length, carried.Length) >= MinKinName
-        && (spot.StartsWith(carried, StringComparison.OrdinalIgnoreCase) || carried.StartsWith(spot, StringComparison.OrdinalIgnoreCase));
+    /// <summary>Names that share their first words whole: "Egg" and "EggTarget", "SpoonImage" and "SpoonTarget", a piece and its slot of one name.</summary>
+    private static bool IsKin(string spot, string carried)
+    {
+        var shared = 0;
+        while (shared < spot.Length && shared < carried.Length && spot[shared] == carried[shared]) shared++;
+        return shared >= MinKinName && WordEnds(spot, shared) && WordEnds(carried, shared);
+    }
+
+    private static bool WordEnds(string name, int at) => at == name.Length || char.IsUpper(name[at]);
 
     /// <summary>Back and forth about a point, by a stroke small enough to stay on a spot or big enough to leave it and come back.</summary>
     private void Rub(List<MonkeyEvent> into, Vector2 at)
@@ -380,12 +386,19 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         if (roll < 0.3 && hints.Count > 0) return Jitter(Pick(hints));
         if (roll < 0.6 && targets.Receivers.Count > 0) return Jitter(PickReachable(targets.Receivers));
         if (roll < 0.85 && targets.Hittables.Count > 0) return Jitter(PickReachable(targets.Hittables));
-        return Anywhere();
+        return away ? Anywhere() : AnywhereButOut();
     }
 
     private int FingerId() => random.NextDouble() < 0.8 ? 0 : random.Next(1, 10);
 
     private Vector2 Anywhere() => new(Range(0, screen.X), Range(0, screen.Y));
+
+    /// <summary>Anywhere, but a point on a known way off the screen is tried again once: a home button is a big target for a stray tap.</summary>
+    private Vector2 AnywhereButOut()
+    {
+        var point = Anywhere();
+        return world is not null && targets.IsExitAt(world, point) ? Anywhere() : point;
+    }
 
     private Vector2 Jitter(Vector2 point) => point + new Vector2(Range(-6, 6), Range(-6, 6));
 

@@ -107,6 +107,17 @@ internal sealed class MonkeyTargets
         if (node.GetComponentInParent<IClickReceiver>() is not null || node.GetComponentInParent<IPressReceiver>() is not null) Receivers.Add(target);
     }
 
+    /// <summary>Whether a press at the point would land on a known way off the screen.</summary>
+    public bool IsExitAt(World world, Vector2 point)
+    {
+        for (var hit = world.Input.ObjectAt(point); hit is not null; hit = hit.Parent)
+        {
+            if (routes.Exits.Contains(hit.Name)) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>What a press at the point would drag, if anything.</summary>
     public static SceneObject? DragReceiverAt(World world, Vector2 point) => world.Input.ObjectAt(point) is { } hit ? EnabledDragReceiver(hit) : null;
 

@@ -29,6 +29,9 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     /// <summary>Strayed with no known way back, an untried way out of the stage's is likely one: a close button, a back arrow.</summary>
     private const double ExitAwayUnknown = 0.25;
 
+    /// <summary>Strayed with no known way back, play taps one by one what it has not tapped on this screen yet: one of them leads back.</summary>
+    private const double ExploreAway = 0.4;
+
     /// <summary>Strayed, play taps more: a tap is what changes the screen.</summary>
     private const double AwayTaps = 0.5;
 
@@ -50,6 +53,7 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     private IReadOnlyList<Vector2> hints = [];
     private readonly List<Vector2> hintSpots = [];
     private readonly List<Vector2> kin = [];
+    private readonly List<Vector2> untried = [];
 
     /// <summary>Where a carried thing was let go and then could be carried no more: a spot that takes things, likely more of them.</summary>
     private readonly List<Vector2> takingSpots = [];
@@ -84,6 +88,7 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         var roll = random.NextDouble();
         if (away && targets.WaysHome.Count > 0 && random.NextDouble() < WayHomeAway) TapAt(into, Pick(targets.WaysHome));
         else if (away && targets.WaysHome.Count == 0 && targets.UntriedExits.Count > 0 && random.NextDouble() < ExitAwayUnknown) TapAt(into, Pick(targets.UntriedExits));
+        else if (away && targets.WaysHome.Count == 0 && random.NextDouble() < ExploreAway && UntriedReceiver() is { } untried) TapAt(into, untried);
         else if (roll < (away ? BackKeyAway : BackKeyAtHome)) BackKey(into);
         else if (away && roll < AwayTaps) Tap(into, 0);
         else if (roll < 0.30) Tap(into, FingerId());
@@ -101,6 +106,7 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     public void Shown(string screenNow, long frame)
     {
         if (home is null && frame >= SettleFrames) home = screenNow;
+        if (firstPressed is not null) routes.Tapped(current, firstPressed);
         if (screenNow != current && firstPressed is not null) routes.Learn(current, firstPressed, screenNow);
         if (screenNow == current && lastCarry is { } carry && !MonkeyTargets.IsDraggable(carry.Carried)) KeepTakingSpot(carry.To);
         lastCarry = null;
@@ -410,6 +416,17 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         var target = Pick(items);
         for (var i = 1; i < ReachTries && world is not null && !target.IsReachable(world); i++) target = Pick(items);
         return target.Point;
+    }
+
+    private Vector2? UntriedReceiver()
+    {
+        untried.Clear();
+        foreach (var receiver in targets.Receivers)
+        {
+            if (receiver.Node is { } node && !routes.WasTapped(current, node.Name) && world is not null && receiver.IsReachable(world)) untried.Add(receiver.Point);
+        }
+
+        return untried.Count > 0 ? Pick(untried) : null;
     }
 
     private (Vector2 Point, SceneObject Carried) PickDraggable()

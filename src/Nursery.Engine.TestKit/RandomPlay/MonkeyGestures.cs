@@ -80,10 +80,10 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         }
         away = home is not null && current != home;
         targets.Scan(world, routes.From(current, home));
-        hints = stage.Hints();
+        screen = new Vector2(world.Screen.Width, world.Screen.Height);
+        hints = OnScreen(stage.Hints());
         KeepHintSpots();
         var start = into.Count;
-        screen = new Vector2(world.Screen.Width, world.Screen.Height);
         learnable = false;
         var roll = random.NextDouble();
         if (away && targets.WaysHome.Count > 0 && random.NextDouble() < WayHomeAway) TapAt(into, Pick(targets.WaysHome));
@@ -209,6 +209,10 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         if (takingSpots.Count == HintSpotsKept) takingSpots.RemoveAt(0);
         takingSpots.Add(spot);
     }
+
+    /// <summary>A finger cannot touch a hint hand parked out of view.</summary>
+    private List<Vector2> OnScreen(IReadOnlyList<Vector2> points) =>
+        points.Where(p => p.X >= 0 && p.Y >= 0 && p.X < screen.X && p.Y < screen.Y).ToList();
 
     private void KeepHintSpots()
     {

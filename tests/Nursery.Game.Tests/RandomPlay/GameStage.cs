@@ -40,7 +40,7 @@ internal sealed record GameStage(string Name, Action<World> Open)
             Hints = () => HintHands(world),
             Progress = new ActivityProgress(world).Note,
             WaysOut = ["HomeButton", "BackButton", "Cross", "CrossGames"],
-            Checks = [new CoinChangeCheck(), new UnlockKeyCheck(), new OneScreenCheck()],
+            Checks = [new CoinChangeCheck(), new UnlockKeyCheck(), new OneScreenCheck(), new LoopSoundCheck(), new OnScreenCheck()],
             IsExpectedError = IsSceneNotBuilt,
             HasWayOut = !DeveloperScenes.Contains(world.Scenes.ActiveName),
         };

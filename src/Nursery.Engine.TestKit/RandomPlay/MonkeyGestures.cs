@@ -177,9 +177,9 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         SceneObject? carried = null;
         Vector2 from;
         Vector2? onto = null;
-        if (roll < 0.2 && hintSpots.Count >= 2) (from, onto) = HintToHint();
-        else if (roll < 0.4 && hints.Count > 0) from = Jitter(Pick(hints));
-        else if (roll < 0.9 && targets.Draggables.Count > 0) (from, carried) = PickDraggable();
+        if (roll < 0.15 && hintSpots.Count >= 2) (from, onto) = HintToHint();
+        else if (roll < 0.3 && hints.Count > 0) from = Jitter(Pick(hints));
+        else if (roll < 0.92 && targets.Draggables.Count > 0) (from, carried) = PickDraggable();
         else from = Aim();
 
         carried ??= MonkeyTargets.DragReceiverAt(stage.World, from);
@@ -187,7 +187,7 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         if (carried is not null) lastCarry = (carried, to);
         Press(into, from);
         MoveTo(into, from, to);
-        if (random.NextDouble() < 0.5) Rub(into, to);
+        if (random.NextDouble() < 0.3) Rub(into, to);
         var stay = random.NextDouble();
         var hold = stay < 0.08 ? random.Next(150, 360) : stay < 0.35 ? random.Next(10, 150) : random.Next(0, 6);
         if (hold > 0) into.Add(new MonkeyEvent.Frames(hold));
@@ -228,7 +228,7 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     {
         var roll = random.NextDouble();
         if (roll < 0.15 && takingSpots.Count > 0) return Jitter(Pick(takingSpots));
-        if (roll < 0.45 && carried is not null && KinSpot(carried) is { } kin) return Jitter(kin);
+        if (roll < 0.6 && carried is not null && KinSpot(carried) is { } kin) return Jitter(kin);
         if (roll < 0.58 && targets.DropSpots.Count > 0) return Jitter(Pick(targets.DropSpots).Point);
         if (roll < 0.76 && OtherCollider(carried) is { } other) return Jitter(other);
         if (roll < 0.84 && hints.Count > 0) return Jitter(Pick(hints));

@@ -17,7 +17,13 @@ namespace Nursery.Engine.TestKit.RandomPlay;
 /// </summary>
 internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
 {
-    private const double BackKeyAtHome = 0.001;
+    /// <summary>The back key on the run's own screen before it is known what the key does there.</summary>
+    private const double BackKeyAtHome = 0.004;
+
+    /// <summary>The back key on the run's own screen once it has been seen to leave it: seldom, so play goes deep.</summary>
+    private const double BackKeyLeavingHome = 0.0005;
+
+    /// <summary>The back key away from home, or at home where it has been seen to keep the screen.</summary>
     private const double BackKeyAway = 0.015;
 
     /// <summary>The screen shown after this many frames is the run's own: before it a scene may still be showing its first screen.</summary>
@@ -58,6 +64,10 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     /// <summary>Where a carried thing was let go and then could be carried no more: a spot that takes things, likely more of them.</summary>
     private readonly List<Vector2> takingSpots = [];
     private (SceneObject Carried, Vector2 To)? lastCarry;
+
+    /// <summary>For each screen the back key was pressed on, whether it left it.</summary>
+    private readonly Dictionary<string, bool> backKeyLeaves = [];
+    private bool backKeyPressed;
     private World? world;
     private Vector2 screen;
     private string? home;
@@ -89,7 +99,7 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         if (away && targets.WaysHome.Count > 0 && random.NextDouble() < WayHomeAway) TapAt(into, Pick(targets.WaysHome));
         else if (away && targets.WaysHome.Count == 0 && targets.UntriedExits.Count > 0 && random.NextDouble() < ExitAwayUnknown) TapAt(into, Pick(targets.UntriedExits));
         else if (away && targets.WaysHome.Count == 0 && random.NextDouble() < ExploreAway && UntriedReceiver() is { } untried) TapAt(into, untried);
-        else if (roll < (away ? BackKeyAway : BackKeyAtHome)) BackKey(into);
+        else if (roll < BackKeyRate()) BackKey(into);
         else if (away && roll < AwayTaps) Tap(into, 0);
         else if (roll < 0.30) Tap(into, FingerId());
         else if (roll < 0.56) Carry(stage, into);
@@ -107,6 +117,8 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
     {
         if (home is null && frame >= SettleFrames) home = screenNow;
         if (firstPressed is not null) routes.Tapped(current, firstPressed);
+        if (backKeyPressed) backKeyLeaves[current] = screenNow != current;
+        backKeyPressed = false;
         if (screenNow != current && firstPressed is not null) routes.Learn(current, firstPressed, screenNow);
         if (screenNow == current && lastCarry is { } carry && !MonkeyTargets.IsDraggable(carry.Carried)) KeepTakingSpot(carry.To);
         lastCarry = null;
@@ -368,8 +380,16 @@ internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
         into.Add(new MonkeyEvent.Frames(1));
     }
 
+    private double BackKeyRate()
+    {
+        if (away) return BackKeyAway;
+        if (!backKeyLeaves.TryGetValue(current, out var leaves)) return BackKeyAtHome;
+        return leaves ? BackKeyLeavingHome : BackKeyAway;
+    }
+
     private void BackKey(List<MonkeyEvent> into)
     {
+        backKeyPressed = true;
         var presses = random.NextDouble() < 0.25 ? random.Next(2, 6) : 1;
         var held = random.NextDouble() < 0.25;
         for (var i = 0; i < presses; i++)

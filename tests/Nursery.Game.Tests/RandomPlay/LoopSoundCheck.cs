@@ -8,7 +8,8 @@ namespace Nursery.Game.Tests.RandomPlay;
 /// <summary>
 /// No effect loop (rubbing, pouring, the shower ...) is left playing: none once the child has left
 /// every activity, and none after a long while with no finger down, when every step that sounds
-/// on its own has long finished. The background music is not an effect.
+/// on its own has long finished. A loop muted while its step waits on hold is not heard; the
+/// background music is not an effect.
 /// </summary>
 internal sealed class LoopSoundCheck : IMonkeyCheck
 {
@@ -30,7 +31,7 @@ internal sealed class LoopSoundCheck : IMonkeyCheck
         untouched = world.Input.TouchCount == 0 ? untouched + 1 : 0;
         if (offActivity < OffActivityFrames && untouched < UntouchedFrames) return null;
         if (SoundManager.instance is not { } sounds) return null;
-        var playing = Loops(sounds).Where(l => l.Source is { IsPlaying: true }).Select(l => l.Name).ToList();
+        var playing = Loops(sounds).Where(l => l.Source is { IsPlaying: true, Mute: false }).Select(l => l.Name).ToList();
         if (playing.Count == 0) return null;
         var when = offActivity >= OffActivityFrames ? $"{offActivity} frames after leaving the activities" : $"after {untouched} frames with no finger down";
         return $"{string.Join(", ", playing)} still playing {when} on {stage.ScreenKey()}";

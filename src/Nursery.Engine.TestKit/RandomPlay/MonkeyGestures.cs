@@ -18,7 +18,7 @@ namespace Nursery.Engine.TestKit.RandomPlay;
 internal sealed class MonkeyGestures(int seed, IReadOnlyList<string> waysOut)
 {
     /// <summary>The back key on the run's own screen before it is known what the key does there.</summary>
-    private const double BackKeyAtHome = 0.004;
+    private const double BackKeyAtHome = 0.003;
 
     /// <summary>The back key on the run's own screen once it has been seen to leave it: seldom, so play goes deep.</summary>
     private const double BackKeyLeavingHome = 0.0005;

@@ -8,7 +8,7 @@ namespace Nursery.Engine.TestKit.RandomPlay;
 /// <summary>
 /// What random play aims at: the centres of the visuals that take pointer input (those with a
 /// press, click or drag receiver apart, the ways off the screen apart again) and of the
-/// immediate-mode controls, and as drop points those visuals and the colliders on screen.
+/// immediate-mode controls, and as drop points the colliders on screen.
 /// </summary>
 internal sealed class MonkeyTargets
 {
@@ -30,8 +30,6 @@ internal sealed class MonkeyTargets
 
     public List<MonkeyTarget> Hittables { get; } = [];
 
-    public List<Vector2> DropPoints { get; } = [];
-
     /// <summary>Collider centres on screen, with the collider's object.</summary>
     public List<(Vector2 Point, SceneObject Holder)> Colliders { get; } = [];
 
@@ -51,7 +49,6 @@ internal sealed class MonkeyTargets
         UntriedExits.Clear();
         Draggables.Clear();
         Hittables.Clear();
-        DropPoints.Clear();
         Colliders.Clear();
         DropSpots.Clear();
         var screen = new Vector2(world.Screen.Width, world.Screen.Height);
@@ -92,7 +89,6 @@ internal sealed class MonkeyTargets
     private void AddVisual(SceneObject node, Vector2 point, Vector2 screen)
     {
         if (!OnScreen(point, screen)) return;
-        DropPoints.Add(point);
         if (routes.Exits.Contains(node.Name))
         {
             Exits.Add(point);

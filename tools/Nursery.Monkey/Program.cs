@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Nursery.Engine.TestKit.RandomPlay;
 using Nursery.Game.Tests.RandomPlay;
 
@@ -58,10 +59,10 @@ clock.Stop();
 
 foreach (var (name, sum) in played.OrderBy(p => p.Key)) Console.WriteLine($"  {name,-36} {sum.Events,10} events {sum.Frames,10} frames");
 Console.WriteLine($"screens shown: {string.Join(", ", screens.Keys.Order())}");
-Console.WriteLine("depth: the share of runs that reached each step of an activity (happiness bar, banner, Next)");
+Console.WriteLine("depth: the share of runs that reached each step of an activity (happiness bar, hint hands shown, banner, Next)");
 foreach (var (name, count) in runsOf.OrderBy(r => r.Key))
 {
-    var notes = reached.Where(r => r.Key.Stage == name).OrderBy(r => r.Key.Note, StringComparer.Ordinal).Select(r => $"{r.Key.Note} {100.0 * r.Value / count:0}%");
+    var notes = reached.Where(r => r.Key.Stage == name).OrderBy(r => InNumberOrder(r.Key.Note), StringComparer.Ordinal).Select(r => $"{r.Key.Note} {100.0 * r.Value / count:0}%");
     var line = string.Join(", ", notes);
     if (line.Length > 0) Console.WriteLine($"  {name} ({count} runs): {line}");
 }
@@ -72,3 +73,6 @@ Console.WriteLine($"{total} events, {frames} frames in {clock.Elapsed.TotalSecon
 Console.WriteLine(faults.IsEmpty ? "no fault" : $"{faults.Count} runs found a fault:");
 foreach (var run in faults.OrderBy(r => r.Stage).ThenBy(r => r.Seed)) Console.WriteLine(run.Report());
 return faults.IsEmpty ? 0 : 1;
+
+// "hints 10" after "hints 9": numbers padded for sorting.
+static string InNumberOrder(string note) => Regex.Replace(note, "-?[0-9]+", m => m.Value.PadLeft(4, '0'));

@@ -4,8 +4,8 @@ namespace Nursery.Engine.TestKit.RandomPlay;
 
 /// <summary>
 /// Whether the child can leave the screen that random play ended on: with the fingers off, the
-/// back key, or else one after another the things that take a tap, must change the screen within
-/// the time allowed.
+/// back key, or else one after another the things that take a tap (those not covered first), must
+/// change the screen within the time allowed.
 /// </summary>
 internal sealed class DeadEndProbe(MonkeyOptions options)
 {
@@ -27,7 +27,9 @@ internal sealed class DeadEndProbe(MonkeyOptions options)
         while (tried.Count < options.DeadEndTaps)
         {
             targets.Scan(player.World);
-            var point = targets.Receivers.FirstOrDefault(p => !tried.Contains(p), new System.Numerics.Vector2(float.NaN));
+            // What a veil or popup covers cannot be the way out: the uncovered are tried first.
+            var point = targets.Receivers.OrderBy(r => r.IsReachable(player.World) ? 0 : 1).Select(r => r.Point)
+                .FirstOrDefault(p => !tried.Contains(p), new System.Numerics.Vector2(float.NaN));
             if (float.IsNaN(point.X)) break;
             tried.Add(point);
             MonkeyEvent[] tap = [new MonkeyEvent.Finger(0, point.X, point.Y), new MonkeyEvent.Frames(2), new MonkeyEvent.Lift(0)];

@@ -11,6 +11,16 @@ internal sealed class MonkeyRoutes(IReadOnlyList<string> waysOut)
 
     private readonly Dictionary<string, Dictionary<string, string>> leads = [];
     private readonly Dictionary<string, ScreenRoutes> cached = [];
+    private readonly Dictionary<string, HashSet<string>> tapped = [];
+
+    /// <summary>Notes a plain tap on the object named <paramref name="pressed"/> on the screen, whatever it led to.</summary>
+    public void Tapped(string screen, string pressed)
+    {
+        if (!tapped.TryGetValue(screen, out var names)) tapped[screen] = names = [];
+        names.Add(pressed);
+    }
+
+    public bool WasTapped(string screen, string pressed) => tapped.TryGetValue(screen, out var names) && names.Contains(pressed);
 
     public void Learn(string from, string pressed, string to)
     {

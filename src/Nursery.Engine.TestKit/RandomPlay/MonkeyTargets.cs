@@ -8,13 +8,13 @@ namespace Nursery.Engine.TestKit.RandomPlay;
 /// <summary>
 /// What random play aims at: the centres of the visuals that take pointer input (those with a
 /// press, click or drag receiver apart, the ways off the screen apart again) and of the
-/// immediate-mode controls, and as drop points those visuals and the colliders on screen.
+/// immediate-mode controls, and as drop points the colliders on screen.
 /// </summary>
 internal sealed class MonkeyTargets
 {
     private static readonly HashSet<string> NoNames = [];
 
-    public List<Vector2> Receivers { get; } = [];
+    public List<MonkeyTarget> Receivers { get; } = [];
 
     /// <summary>Receivers known to lead off the screen, kept apart so that play mostly stays and goes on.</summary>
     public List<Vector2> Exits { get; } = [];
@@ -26,17 +26,15 @@ internal sealed class MonkeyTargets
     public List<Vector2> UntriedExits { get; } = [];
 
     /// <summary>Visuals under an enabled drag receiver, with the object that would be dragged.</summary>
-    public List<(Vector2 Point, SceneObject Carried)> Draggables { get; } = [];
+    public List<(MonkeyTarget Target, SceneObject Carried)> Draggables { get; } = [];
 
-    public List<Vector2> Hittables { get; } = [];
-
-    public List<Vector2> DropPoints { get; } = [];
+    public List<MonkeyTarget> Hittables { get; } = [];
 
     /// <summary>Collider centres on screen, with the collider's object.</summary>
     public List<(Vector2 Point, SceneObject Holder)> Colliders { get; } = [];
 
     /// <summary>The colliders whose object has no contact body: the spots things are dropped on, rather than the things.</summary>
-    public List<Vector2> DropSpots { get; } = [];
+    public List<(Vector2 Point, SceneObject Holder)> DropSpots { get; } = [];
 
     private ScreenRoutes routes = new(NoNames, NoNames, NoNames);
 
@@ -51,7 +49,6 @@ internal sealed class MonkeyTargets
         UntriedExits.Clear();
         Draggables.Clear();
         Hittables.Clear();
-        DropPoints.Clear();
         Colliders.Clear();
         DropSpots.Clear();
         var screen = new Vector2(world.Screen.Width, world.Screen.Height);
@@ -60,8 +57,8 @@ internal sealed class MonkeyTargets
         {
             var centre = new Vector2(control.X + (control.Width / 2), screen.Y - (control.Y + (control.Height / 2)));
             if (!OnScreen(centre, screen)) continue;
-            Receivers.Add(centre);
-            Hittables.Add(centre);
+            Receivers.Add(new MonkeyTarget(centre, null));
+            Hittables.Add(new MonkeyTarget(centre, null));
         }
     }
 
@@ -80,7 +77,7 @@ internal sealed class MonkeyTargets
                     var centre = world.MainCamera.WorldToScreen(node.LocalToWorldPoint(new Vector3(box.Offset, 0)));
                     if (!OnScreen(centre, screen)) break;
                     Colliders.Add((centre, node));
-                    if (node.GetComponent<ContactBody>() is null) DropSpots.Add(centre);
+                    if (node.GetComponent<ContactBody>() is null) DropSpots.Add((centre, node));
                     break;
             }
         }
@@ -92,7 +89,6 @@ internal sealed class MonkeyTargets
     private void AddVisual(SceneObject node, Vector2 point, Vector2 screen)
     {
         if (!OnScreen(point, screen)) return;
-        DropPoints.Add(point);
         if (routes.Exits.Contains(node.Name))
         {
             Exits.Add(point);
@@ -101,10 +97,28 @@ internal sealed class MonkeyTargets
             return;
         }
 
-        Hittables.Add(point);
-        if (EnabledDragReceiver(node) is { } carried) Draggables.Add((point, carried));
-        if (node.GetComponentInParent<IClickReceiver>() is not null || node.GetComponentInParent<IPressReceiver>() is not null) Receivers.Add(point);
+        var target = new MonkeyTarget(point, node);
+        Hittables.Add(target);
+        if (EnabledDragReceiver(node) is { } carried) Draggables.Add((target, carried));
+        if (node.GetComponentInParent<IClickReceiver>() is not null || node.GetComponentInParent<IPressReceiver>() is not null) Receivers.Add(target);
     }
+
+    /// <summary>Whether a press at the point would land on a known way off the screen.</summary>
+    public bool IsExitAt(World world, Vector2 point)
+    {
+        for (var hit = world.Input.ObjectAt(point); hit is not null; hit = hit.Parent)
+        {
+            if (routes.Exits.Contains(hit.Name)) return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>What a press at the point would drag, if anything.</summary>
+    public static SceneObject? DragReceiverAt(World world, Vector2 point) => world.Input.ObjectAt(point) is { } hit ? EnabledDragReceiver(hit) : null;
+
+    /// <summary>Whether the object is still on show with a drag receiver switched on.</summary>
+    public static bool IsDraggable(SceneObject carried) => carried is { IsDestroyed: false, ActiveInHierarchy: true } && EnabledDragReceiver(carried) == carried;
 
     /// <summary>The object whose drag receiver a press here would reach, as the pointer routing finds it: the nearest switched on.</summary>
     private static SceneObject? EnabledDragReceiver(SceneObject node)

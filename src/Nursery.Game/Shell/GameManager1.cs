@@ -74,6 +74,7 @@ public sealed class GameManager1 : Behaviour
         camera.Orthographic = true;
         // On hold, not hidden: a step under way (a pour, a wash) goes on when the child comes back.
         Canvas?.SetOnHold(true);
+        SoundManager.instance?.HoldContinuousEffects(true);
         SoundManager.instance?.SetBackgroundMusicVolume(0);
         var game = World.Copy(template, MiniGameParent);
         game.Position = Vector3.Zero;
@@ -123,6 +124,7 @@ public sealed class GameManager1 : Behaviour
         World.Screen.RequestOrientation(ScreenOrientation.Landscape);
         World.Screen.RequestResolution(LandscapeWidth, LandscapeHeight, fullScreen: true);
         SoundManager.instance?.SetBackgroundMusicVolume(0.5f);
+        SoundManager.instance?.HoldContinuousEffects(false);
         Canvas?.SetOnHold(false);
     }
 }

@@ -148,8 +148,28 @@ public sealed class SoundManager : Behaviour
     /// </summary>
     public void StopContinuousEffects()
     {
-        foreach (var source in new[] { mixing, soap, rubbing, shower, towel, waterPouring, oxygen }) source?.Stop();
+        foreach (var source in ContinuousEffects)
+        {
+            if (source is null) continue;
+            source.Stop();
+            source.Mute = false;
+        }
     }
+
+    /// <summary>
+    /// Silences the continuous effects while a coin game stands in for the activity, and gives them
+    /// back when it returns: a step under way (a pour, the oxygen) waits on hold and goes on with its
+    /// sound, which must not sound over the game meanwhile.
+    /// </summary>
+    public void HoldContinuousEffects(bool held)
+    {
+        foreach (var source in ContinuousEffects)
+        {
+            if (source is not null) source.Mute = held;
+        }
+    }
+
+    private AudioSource?[] ContinuousEffects => [mixing, soap, rubbing, shower, towel, waterPouring, oxygen];
 
     private void OnSceneLoaded(SceneDefinition scene) => StopContinuousEffects();
 

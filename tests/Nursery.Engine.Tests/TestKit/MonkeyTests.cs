@@ -51,6 +51,14 @@ public class MonkeyTests
     }
 
     [Fact]
+    public void A_popup_over_many_buttons_is_no_dead_end_when_its_own_close_button_leads_away()
+    {
+        var monkey = new Monkey(_ => CoveredRoom());
+
+        Assert.Null(monkey.Replay([new MonkeyEvent.Frames(1)]));
+    }
+
+    [Fact]
     public void Events_print_as_csharp_that_builds_them()
     {
         MonkeyEvent[] events = [new MonkeyEvent.Finger(1, 12.5f, 0.1f), new MonkeyEvent.Frames(3), new MonkeyEvent.Lift(1), new MonkeyEvent.KeyState(Engine.Input.Key.Escape, true)];
@@ -58,6 +66,17 @@ public class MonkeyTests
         Assert.Equal(
             "MonkeyEvent[] events =\n[\n    new MonkeyEvent.Finger(1, 12.5f, 0.1f),\n    new MonkeyEvent.Frames(3),\n    new MonkeyEvent.Lift(1),\n    new MonkeyEvent.KeyState(Key.Escape, true),\n];",
             MonkeyEvent.ToCSharp(events));
+    }
+
+    /// <summary>More buttons than the dead-end probe taps, all leading nowhere, under a veil that holds a close button to the hall.</summary>
+    private static MonkeyStage CoveredRoom()
+    {
+        var scene = new UiScene();
+        var shown = "Room";
+        for (var i = 0; i < 30; i++) scene.AddButton("Bell" + i, new Vector2(-350 + (i % 10 * 70), -200 + (i / 10 * 100)), new Vector2(60, 60));
+        scene.AddImage("Veil", Vector2.Zero, new Vector2(800, 600));
+        scene.AddButton("Cross", new Vector2(300, 250), new Vector2(60, 60)).AddListener(() => shown = "Hall");
+        return new MonkeyStage("covered", scene.World) { ScreenKey = () => shown };
     }
 
     /// <summary>Two rooms with a door and a bell each; the back key goes to the hall. Each fault breaks one thing.</summary>

@@ -40,7 +40,7 @@ internal sealed record GameStage(string Name, Action<World> Open)
             Hints = () => HintHands(world),
             Progress = new ActivityProgress(world).Note,
             WaysOut = ["HomeButton", "BackButton", "Cross", "CrossGames"],
-            Checks = [new CoinChangeCheck(), new UnlockKeyCheck(), new OneScreenCheck()],
+            Checks = [new CoinChangeCheck(), new UnlockKeyCheck(), new OneScreenCheck(), new LoopSoundCheck(), new OnScreenCheck()],
             IsExpectedError = IsSceneNotBuilt,
             HasWayOut = !DeveloperScenes.Contains(world.Scenes.ActiveName),
         };
@@ -75,10 +75,13 @@ internal sealed record GameStage(string Name, Action<World> Open)
     {
         if (NavigationManager.instance is not { runningScene: { ActiveInHierarchy: true } running }) return [];
         return running.Descendants()
-            .Where(o => o.ActiveInHierarchy && o.Name.EndsWith("Hand", StringComparison.Ordinal) && o.FindChild(HintHandBuilder.GloveName) is not null)
+            .Where(o => o.ActiveInHierarchy && IsHintHand(o))
             .Select(o => world.MainCamera.WorldToScreen(o.Position))
             .ToList();
     }
+
+    public static bool IsHintHand(SceneObject node) =>
+        node.Name.EndsWith("Hand", StringComparison.Ordinal) && node.FindChild(HintHandBuilder.GloveName) is not null;
 
     /// <summary>Buttons of scenes not built yet log that they lead nowhere and keep the child where they are.</summary>
     private static bool IsSceneNotBuilt(string error) =>

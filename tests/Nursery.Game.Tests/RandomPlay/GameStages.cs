@@ -8,8 +8,8 @@ namespace Nursery.Game.Tests.RandomPlay;
 /// <summary>
 /// Every place random play starts in, found from the game itself so that a new scene or screen is
 /// covered as soon as it is registered: each scene of the scene list; each built screen of the main
-/// scene, opened as if from the selection; the coin shop over each activity that sells something;
-/// and each coin mini-game opened from a shop.
+/// scene, opened as if from the selection; each activity sold whole opened once more with it bought;
+/// the coin shop over each activity that sells something; and each coin mini-game opened from a shop.
 /// </summary>
 internal static class GameStages
 {
@@ -19,6 +19,11 @@ internal static class GameStages
 
         var screens = Enum.GetValues<GameScene>().Where(s => s != GameScene.MAINMENU && IsBuilt(s)).ToList();
         stages.AddRange(screens.Select(s => new GameStage("screen " + s, w => GameSetup.StartOnScreen(w, s))));
+        foreach (var screen in screens)
+        {
+            if (LockKey(screen) is not { } key) continue;
+            stages.Add(new GameStage($"screen {screen} bought", w => OpenBought(w, screen, key)));
+        }
 
         var shops = screens.Where(OpensShop).ToList();
         stages.AddRange(shops.Select(s => new GameStage($"shop over {s}", w => OpenShop(w, s))));
@@ -37,6 +42,20 @@ internal static class GameStages
     }
 
     private static bool IsBuilt(GameScene screen) => GameSetup.StartOnScreen(Probe(_ => { }), screen);
+
+    /// <summary>The full-unlock key of the overlay that locks the whole screen when it opens without it; the overlay is named after it.</summary>
+    private static string? LockKey(GameScene screen)
+    {
+        var world = Probe(w => GameSetup.StartOnScreen(w, screen));
+        new PlayDriver(world).Frames(2);
+        return world.FindComponent<ActivityView>() is { Lock: { ActiveInHierarchy: true } overlay } ? overlay.Name : null;
+    }
+
+    private static void OpenBought(World world, GameScene screen, string key)
+    {
+        world.Preferences.SetInt(key, 1);
+        GameSetup.StartOnScreen(world, screen);
+    }
 
     private static bool OpensShop(GameScene screen)
     {

@@ -54,30 +54,7 @@ public static class GuitarSceneBuilder
     {
         var ani = Ui.Group(stage, "ani", Vector2.Zero);
         Ui.Image(ani, "StringWave", "guitar/string-wave", new Vector2(0, -2), new Vector2(574, 88));
-        var notes = new SceneObject("Notes", Ui.Group(ani, "SoundHole", new Vector2(225, 0)));
-        notes.AddComponent(new ParticleEffect
-        {
-            Sprite = "piano/note-sparkle",
-            SpriteNativeSize = 40,
-            PlayWhenActivated = true,
-            Looping = false,
-            Duration = 0.2f,
-            EmissionRate = 0,
-            Bursts = { new ParticleBurst(0, 4) },
-            MaxParticles = 8,
-            Lifetime = 0.6f,
-            StartSpeed = (220, 360),
-            StartSize = (30, 42),
-            EndSizeFactor = 1.3f,
-            StartColor = Color.White,
-            EndColor = new Color(1, 1, 1, 0),
-            Direction = 90,
-            Spread = 70,
-            EmitRadius = 30,
-            StartRotation = (-25, 25),
-            RotationSpeed = (-90, 90),
-            Space = SimulationSpace.Local,
-        });
+        NoteSpray.Build(Ui.Group(ani, "SoundHole", new Vector2(225, 0)), 4, (220, 360), 70, 30);
         ani.SetActive(false);
         return ani;
     }

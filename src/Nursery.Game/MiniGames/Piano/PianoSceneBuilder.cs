@@ -106,30 +106,7 @@ public static class PianoSceneBuilder
     {
         var ani = Ui.Group(stage, "ani", new Vector2(0, 88));
         Ui.Image(ani, "Rays", "piano/sound-rays", Vector2.Zero);
-        var notes = new SceneObject("Notes", ani);
-        notes.AddComponent(new ParticleEffect
-        {
-            Sprite = "piano/note-sparkle",
-            SpriteNativeSize = 40,
-            PlayWhenActivated = true,
-            Looping = false,
-            Duration = 0.2f,
-            EmissionRate = 0,
-            Bursts = { new ParticleBurst(0, 6) },
-            MaxParticles = 12,
-            Lifetime = 0.6f,
-            StartSpeed = (260, 420),
-            StartSize = (30, 44),
-            EndSizeFactor = 1.3f,
-            StartColor = Color.White,
-            EndColor = new Color(1, 1, 1, 0),
-            Direction = 90,
-            Spread = 120,
-            EmitRadius = 40,
-            StartRotation = (-25, 25),
-            RotationSpeed = (-90, 90),
-            Space = SimulationSpace.Local,
-        });
+        NoteSpray.Build(ani, 6, (260, 420), 120, 40);
         ani.SetActive(false);
         return ani;
     }

@@ -55,29 +55,7 @@ public static class XylophoneSceneBuilder
     private static SceneObject Sparkles(SceneObject stage)
     {
         var ani = Ui.Group(stage, "ani", new Vector2(0, 170));
-        new SceneObject("Notes", ani).AddComponent(new ParticleEffect
-        {
-            Sprite = "piano/note-sparkle",
-            SpriteNativeSize = 40,
-            PlayWhenActivated = true,
-            Looping = false,
-            Duration = 0.2f,
-            EmissionRate = 0,
-            Bursts = { new ParticleBurst(0, 6) },
-            MaxParticles = 12,
-            Lifetime = 0.6f,
-            StartSpeed = (200, 340),
-            StartSize = (30, 44),
-            EndSizeFactor = 1.3f,
-            StartColor = Color.White,
-            EndColor = new Color(1, 1, 1, 0),
-            Direction = 90,
-            Spread = 120,
-            EmitRadius = 60,
-            StartRotation = (-25, 25),
-            RotationSpeed = (-90, 90),
-            Space = SimulationSpace.Local,
-        });
+        NoteSpray.Build(ani, 6, (200, 340), 120, 60);
         ani.SetActive(false);
         return ani;
     }

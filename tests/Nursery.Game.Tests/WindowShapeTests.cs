@@ -57,6 +57,22 @@ public class WindowShapeTests
         AssertShown(shell.World, "Sleeping", width >= height ? 1 : 0.5f);
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_screen_opened_by_the_back_key_fits_on_its_first_frame(int width, int height)
+    {
+        var shell = new ShellFixture(window: (width, height));
+        shell.Driver.Tap("PlayButton");
+        shell.Driver.Tap("BathTime");
+        shell.Driver.HoldBackKey();
+        Assert.Equal("SelectionCanvas", shell.Showing);
+        AssertFits(shell.World, "selection, the frame the back key opened it");
+        shell.Driver.Frame();
+        shell.Driver.HoldBackKey();
+        Assert.Equal("MainMenuCanvas", shell.Showing);
+        AssertFits(shell.World, "menu, the frame the back key opened it");
+    }
+
     private static void AssertShown(World world, string card, float share)
     {
         var (min, max) = ScreenFit.ScreenBounds(world.Find(card)!.GetComponent<Nursery.Engine.UI.Image>()!, world);

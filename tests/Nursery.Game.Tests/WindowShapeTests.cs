@@ -361,6 +361,59 @@ public class WindowShapeTests
         }
     }
 
+    [Theory]
+    [InlineData(640, 960)]
+    [InlineData(800, 800)]
+    public void Every_item_a_coin_game_sends_across_stays_within_the_window_s_sides(int width, int height)
+    {
+        foreach (var game in new[] { "BubbleGameButton", "StarGameButton", "BalloonGameButton", "FruitGameButton" })
+        {
+            var preferences = new MemoryPreferences();
+            preferences.SetInt("Coins", 20);
+            var bath = new BathFixture(preferences, (width, height));
+            bath.BabyIntoTub();
+            bath.Tap(bath.View.ShampooImage!);
+            bath.Tap(bath.World.Find("Shampoo4")!.FindChild("CoinTag")!);
+            bath.Driver.Tap("Play");
+            bath.Driver.Tap(game);
+            var outside = new List<string>();
+            var seen = new HashSet<object>();
+            for (var frame = 0; frame < 7200; frame++)
+            {
+                bath.Driver.Frame();
+                outside.AddRange(SidesCut(bath.World, seen));
+            }
+
+            Assert.True(seen.Count >= 30, $"{game}: only {seen.Count} items sampled");
+            Report(bath.World, game, outside.Distinct().ToList());
+        }
+    }
+
+    /// <summary>Every item of the coin game on show that stands over a side of the window.</summary>
+    private static IEnumerable<string> SidesCut(World world, HashSet<object> seen)
+    {
+        var width = world.Screen.Width;
+        if (world.FindComponent<BalloonPopGame>() is { } balloons)
+        {
+            foreach (var balloon in balloons.Rising)
+            {
+                seen.Add(balloon);
+                var rect = balloons.RectOf(balloon);
+                if (rect.X < -ScreenFit.Tolerance || rect.Right > width + ScreenFit.Tolerance) yield return $"balloon at x {rect.X:0}..{rect.Right:0} of {width}";
+            }
+
+            yield break;
+        }
+
+        foreach (var item in world.Find("Field")?.Children ?? [])
+        {
+            if (item.GetComponent<Engine.UI.RectTransform>() is not { } rect || item.Name.StartsWith("Coin", StringComparison.Ordinal) || item.Name is "Pad" or "Basket") continue;
+            seen.Add(item);
+            var (min, max) = ScreenFit.ScreenBounds(rect, world);
+            if (min.X < -ScreenFit.Tolerance || max.X > width + ScreenFit.Tolerance) yield return $"{item.Name} at x {min.X:0}..{max.X:0} of {width}";
+        }
+    }
+
     /// <summary>Fish swim in at one side and out at the other: only their height is checked, the rest as usual.</summary>
     private static void AssertFishGameFits(World world, FishSwimGame game)
     {

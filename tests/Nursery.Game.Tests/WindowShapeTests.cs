@@ -57,6 +57,22 @@ public class WindowShapeTests
         AssertShown(shell.World, "Sleeping", width >= height ? 1 : 0.5f);
     }
 
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_screen_opened_by_the_back_key_fits_on_its_first_frame(int width, int height)
+    {
+        var shell = new ShellFixture(window: (width, height));
+        shell.Driver.Tap("PlayButton");
+        shell.Driver.Tap("BathTime");
+        shell.Driver.HoldBackKey();
+        Assert.Equal("SelectionCanvas", shell.Showing);
+        AssertFits(shell.World, "selection, the frame the back key opened it");
+        shell.Driver.Frame();
+        shell.Driver.HoldBackKey();
+        Assert.Equal("MainMenuCanvas", shell.Showing);
+        AssertFits(shell.World, "menu, the frame the back key opened it");
+    }
+
     private static void AssertShown(World world, string card, float share)
     {
         var (min, max) = ScreenFit.ScreenBounds(world.Find(card)!.GetComponent<Nursery.Engine.UI.Image>()!, world);
@@ -342,6 +358,59 @@ public class WindowShapeTests
             if (bath.World.FindComponent<FishSwimGame>() is { } fish) AssertFishGameFits(bath.World, fish);
             else AssertFits(bath.World, game, floatsAcross: o => o.Parent?.Name == "Field");
             if (bath.World.FindComponent<BalloonPopGame>() is { } balloons) AssertBalloonGameFits(bath.World, balloons);
+        }
+    }
+
+    [Theory]
+    [InlineData(640, 960)]
+    [InlineData(800, 800)]
+    public void Every_item_a_coin_game_sends_across_stays_within_the_window_s_sides(int width, int height)
+    {
+        foreach (var game in new[] { "BubbleGameButton", "StarGameButton", "BalloonGameButton", "FruitGameButton" })
+        {
+            var preferences = new MemoryPreferences();
+            preferences.SetInt("Coins", 20);
+            var bath = new BathFixture(preferences, (width, height));
+            bath.BabyIntoTub();
+            bath.Tap(bath.View.ShampooImage!);
+            bath.Tap(bath.World.Find("Shampoo4")!.FindChild("CoinTag")!);
+            bath.Driver.Tap("Play");
+            bath.Driver.Tap(game);
+            var outside = new List<string>();
+            var seen = new HashSet<object>();
+            for (var frame = 0; frame < 7200; frame++)
+            {
+                bath.Driver.Frame();
+                outside.AddRange(SidesCut(bath.World, seen));
+            }
+
+            Assert.True(seen.Count >= 30, $"{game}: only {seen.Count} items sampled");
+            Report(bath.World, game, outside.Distinct().ToList());
+        }
+    }
+
+    /// <summary>Every item of the coin game on show that stands over a side of the window.</summary>
+    private static IEnumerable<string> SidesCut(World world, HashSet<object> seen)
+    {
+        var width = world.Screen.Width;
+        if (world.FindComponent<BalloonPopGame>() is { } balloons)
+        {
+            foreach (var balloon in balloons.Rising)
+            {
+                seen.Add(balloon);
+                var rect = balloons.RectOf(balloon);
+                if (rect.X < -ScreenFit.Tolerance || rect.Right > width + ScreenFit.Tolerance) yield return $"balloon at x {rect.X:0}..{rect.Right:0} of {width}";
+            }
+
+            yield break;
+        }
+
+        foreach (var item in world.Find("Field")?.Children ?? [])
+        {
+            if (item.GetComponent<Engine.UI.RectTransform>() is not { } rect || item.Name.StartsWith("Coin", StringComparison.Ordinal) || item.Name is "Pad" or "Basket") continue;
+            seen.Add(item);
+            var (min, max) = ScreenFit.ScreenBounds(rect, world);
+            if (min.X < -ScreenFit.Tolerance || max.X > width + ScreenFit.Tolerance) yield return $"{item.Name} at x {min.X:0}..{max.X:0} of {width}";
         }
     }
 

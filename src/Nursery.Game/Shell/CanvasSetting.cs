@@ -4,7 +4,11 @@ using Nursery.Engine.UI;
 
 namespace Nursery.Game.Shell;
 
-/// <summary>Sets its canvas's width/height matching from the screen size when it starts.</summary>
+/// <summary>
+/// Sets its canvas's width/height matching from the screen size as soon as the screen is made, so it
+/// is laid out before its first drawn frame even when opened mid-frame (the back key acts after the
+/// frame's start-up hooks).
+/// </summary>
 public sealed class CanvasSetting : Behaviour
 {
     public float scaler;
@@ -16,7 +20,7 @@ public sealed class CanvasSetting : Behaviour
         MathF.Pow(width / scalerReferenceResolution.X, 1f - scalerMatchWidthOrHeight) *
         MathF.Pow(height / scalerReferenceResolution.Y, scalerMatchWidthOrHeight);
 
-    protected override void WhenFirstActive()
+    protected override void WhenCreated()
     {
         height = World.Screen.Height;
         width = World.Screen.Width;

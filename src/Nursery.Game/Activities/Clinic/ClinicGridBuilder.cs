@@ -24,31 +24,34 @@ public static class ClinicGridBuilder
     {
         var grid = Ui.Group(parent, "Grid", Vector2.Zero);
         Ui.Image(grid, "GridPanel", "clinic/grid-panel", ClinicLayout.GridPanel);
+        var hands = Ui.Group(grid, "GridHands", Vector2.Zero);
+        view.GridHands = hands;
 
         var thermameter = Ui.Button(grid, "ThermameterButton", "clinic/button-thermometer", Slot(0), view.OnGridButtons).Object;
         view.ThermameterButton = thermameter;
         view.ThermameterTick = Tick(grid, "ThermameterTick", 0);
-        view.ThermGridHand = Hand(grid, "ThermGridHand", 0, shown: true);
+        view.ThermGridHand = Hand(hands, "ThermGridHand", 0, shown: true);
 
         view.OxygenPosition = Ui.Group(grid, "OxygenPosition", Slot(1));
         view.OxygenButton = Mask(grid, view);
         view.OxygenTick = Tick(grid, "OxygenTick", 1);
-        view.OxygenHand = Hand(grid, "OxygenHand", 1, shown: false);
+        view.OxygenHand = Hand(hands, "OxygenHand", 1, shown: false);
         view.OxygenButton.GetComponent<ApplicatorListener>()!.Hand = view.OxygenHand;
 
         var injection = Ui.Button(grid, "InjectionButton", "clinic/button-injection", Slot(2), view.OnGridButtons);
         injection.Enabled = false;
         view.InjGridButton = injection.Object;
         view.InjectionTick = Tick(grid, "InjectionTick", 2);
-        view.InjGridHand = Hand(grid, "InjGridHand", 2, shown: false);
+        view.InjGridHand = Hand(hands, "InjGridHand", 2, shown: false);
 
         var medicine = Ui.Button(grid, "MedicineButton", "clinic/button-medicine", Slot(3), view.OnGridButtons);
         medicine.Enabled = false;
         view.MedicineButton = medicine.Object;
         view.MedicineTick = Tick(grid, "MedicineTick", 3);
-        view.MedGridHand = Hand(grid, "MedGridHand", 3, shown: false);
+        view.MedGridHand = Hand(hands, "MedGridHand", 3, shown: false);
 
         view.GridItems = [view.ThermameterButton, view.OxygenButton, view.InjGridButton, view.MedicineButton];
+        hands.BringToFront();
         ThermameterPanel(parent, view);
     }
 
@@ -126,6 +129,6 @@ public static class ClinicGridBuilder
         return tick;
     }
 
-    private static SceneObject Hand(SceneObject grid, string name, int index, bool shown) =>
-        HintHandBuilder.Build(grid, name, Slot(index) + new Vector2(10, -14), shown);
+    private static SceneObject Hand(SceneObject hands, string name, int index, bool shown) =>
+        HintHandBuilder.Build(hands, name, Slot(index) + new Vector2(10, -14), shown);
 }

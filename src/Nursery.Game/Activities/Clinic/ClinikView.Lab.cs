@@ -19,11 +19,15 @@ public sealed partial class ClinikView
     /// <summary>Where the lab spoon waits: a second visit slides it in from there again, clear of the bottle.</summary>
     private Vector3 labSpoonWaiting;
 
+    /// <summary>Whether the thermometer panel's hand was showing when the lab opened over it.</summary>
+    private bool thermameterHandUnderLab;
+
     private void OpenLab()
     {
         MedicineScene?.SetActive(true);
         MedicineScene?.BringToFront();
         SetImage(MedGridHand, false);
+        HideHandsUnderLab();
         PatientPoint?.SetActive(false);
         MedicineSceneReset();
         IngredientsFunc();
@@ -245,11 +249,29 @@ public sealed partial class ClinikView
         yield return Wait.ForSeconds(1);
 
         MedicineScene?.SetActive(false);
+        ShowHandsUnderLab();
         PatientPoint?.SetActive(true);
         Move(MainSpoon, MainSpoonTarget, 8);
         yield return Wait.ForSeconds(1);
         WakeWithHomeAt(MainSpoon, MainSpoonTarget);
         MainSpoonHand?.SetActive(true);
+    }
+
+    /// <summary>
+    /// The hands of the grid and of the thermometer panel point at what the lab covers: hidden with the
+    /// holder, a hand a finished step shows meanwhile waits there for the lab to close.
+    /// </summary>
+    private void HideHandsUnderLab()
+    {
+        GridHands?.SetActive(false);
+        thermameterHandUnderLab = ThermameterHand?.ActiveSelf == true;
+        ThermameterHand?.SetActive(false);
+    }
+
+    private void ShowHandsUnderLab()
+    {
+        GridHands?.SetActive(true);
+        if (thermameterHandUnderLab) ThermameterHand?.SetActive(true);
     }
 
     private void StartPouring(Engine.Particles.ParticleEffect? particles)

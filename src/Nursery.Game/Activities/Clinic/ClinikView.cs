@@ -50,6 +50,9 @@ public sealed partial class ClinikView : ActivityView<ClinikView>
     public Vector3 SpoonStartPos;
 
     public SceneObject?[] GridItems = [];
+
+    /// <summary>The holder of the grid's hint hands, hidden while the lab lies over the grid.</summary>
+    public SceneObject? GridHands;
     public SceneObject? Baby;
 
     public SceneObject? ThermameterButton;

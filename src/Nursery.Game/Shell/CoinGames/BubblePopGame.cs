@@ -16,9 +16,11 @@ public sealed class BubblePopGame : CoinCatchGame
 
     protected override (float Min, float Max) SpeedRange => (70, 105);
 
+    protected override float Sway => 22;
+
     protected override void Place(FloatingItem item, float height, float time)
     {
-        var sway = MathF.Sin((time * 1.4f) + item.Phase) * 22;
+        var sway = MathF.Sin((time * 1.4f) + item.Phase) * Sway;
         item.Object.LocalPosition = new System.Numerics.Vector3(item.BaseX + sway, height, 0);
     }
 

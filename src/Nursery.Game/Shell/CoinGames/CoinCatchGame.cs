@@ -1,5 +1,7 @@
+using System.Numerics;
 using Nursery.Engine;
 using Nursery.Engine.Audio;
+using Nursery.Engine.UI;
 using Nursery.Game.Scenery;
 
 namespace Nursery.Game.Shell.CoinGames;
@@ -26,6 +28,12 @@ public abstract class CoinCatchGame : CoinGame
 
     /// <summary>Whether items cross the field from side to side rather than from bottom to top.</summary>
     protected virtual bool Sideways => false;
+
+    /// <summary>How far an item sways either side of its place across the way it goes, in canvas units.</summary>
+    protected abstract float Sway { get; }
+
+    /// <summary>How far an item tips either way as it goes, in degrees.</summary>
+    protected virtual float Tilt => 0;
 
     /// <summary>Places the item for this moment of its drift, from its sway and its new place along the way.</summary>
     protected abstract void Place(FloatingItem item, float along, float time);
@@ -67,14 +75,23 @@ public abstract class CoinCatchGame : CoinGame
     {
         if (Item is null || Field is null || items.Count >= MaxItems || FieldSize() is not { } size) return;
         var random = World.Random;
-        var half = ((Sideways ? size.Y : size.X) / 2) - 80;
         var item = World.Copy(Item, Field);
+        var half = ((Sideways ? size.Y : size.X) / 2) - Reach(item);
         var direction = ChooseDirection(random);
         var floating = new FloatingItem(item, random.Range(-half, half), random.Range(SpeedRange.Min, SpeedRange.Max), random.Range(0, MathF.Tau), direction);
         Prepare(floating);
         Place(floating, -direction * (((Sideways ? size.X : size.Y) / 2) + 100), (float)Time.Time);
         item.GetComponent<PressTarget>()!.Pressed += () => Catch(floating);
         items.Add(floating);
+    }
+
+    /// <summary>How far across the way any part of the item reaches from its place, tipped and swayed as far as it goes.</summary>
+    private float Reach(SceneObject item)
+    {
+        var rect = item.GetComponent<RectTransform>()?.RectSize ?? Vector2.Zero;
+        var (across, along) = Sideways ? (rect.Y, rect.X) : (rect.X, rect.Y);
+        var tilt = Tilt * MathF.PI / 180;
+        return ((across * MathF.Cos(tilt)) + (along * MathF.Sin(tilt))) / 2 + Sway;
     }
 
     private void Catch(FloatingItem item)

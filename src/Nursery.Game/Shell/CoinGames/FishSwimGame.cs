@@ -34,11 +34,15 @@ public sealed class FishSwimGame : CoinCatchGame
         item.Object.LocalScale = new Vector3(item.Direction > 0 ? -1 : 1, 1, 1);
     }
 
+    protected override float Sway => 16;
+
+    protected override float Tilt => 6;
+
     protected override void Place(FloatingItem item, float along, float time)
     {
-        var bob = MathF.Sin((time * 1.6f) + item.Phase) * 16;
+        var bob = MathF.Sin((time * 1.6f) + item.Phase) * Sway;
         item.Object.LocalPosition = new Vector3(along, item.BaseX + bob, 0);
-        item.Object.LocalEulerAngles = new Vector3(0, 0, MathF.Cos((time * 1.6f) + item.Phase) * 6 * item.Direction);
+        item.Object.LocalEulerAngles = new Vector3(0, 0, MathF.Cos((time * 1.6f) + item.Phase) * Tilt * item.Direction);
     }
 
     protected override SceneObject Collect(FloatingItem item, out AudioClip sound)

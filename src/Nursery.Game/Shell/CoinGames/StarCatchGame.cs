@@ -16,11 +16,15 @@ public sealed class StarCatchGame : CoinCatchGame
 
     protected override (float Min, float Max) SpeedRange => (55, 85);
 
+    protected override float Sway => 35;
+
+    protected override float Tilt => 14;
+
     protected override void Place(FloatingItem item, float height, float time)
     {
-        var sway = MathF.Sin((time * 0.9f) + item.Phase) * 35;
+        var sway = MathF.Sin((time * 0.9f) + item.Phase) * Sway;
         item.Object.LocalPosition = new Vector3(item.BaseX + sway, height, 0);
-        item.Object.LocalEulerAngles = new Vector3(0, 0, MathF.Sin((time * 2.2f) + item.Phase) * 14);
+        item.Object.LocalEulerAngles = new Vector3(0, 0, MathF.Sin((time * 2.2f) + item.Phase) * Tilt);
     }
 
     protected override SceneObject Collect(FloatingItem item, out AudioClip sound)

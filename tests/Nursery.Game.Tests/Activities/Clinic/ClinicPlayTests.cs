@@ -125,4 +125,45 @@ public class ClinicPlayTests
         Assert.Equal(clinic.View.MainSpoonTarget!.Position.X, spoon.Position.X, 2);
         Assert.False(clinic.View.SadLips!.ActiveSelf);
     }
+
+    [Fact]
+    public void While_the_lab_is_open_no_hint_hand_of_the_grid_shows_and_the_ones_due_come_back_when_it_closes()
+    {
+        var clinic = new ClinicFixture(seed: 3);
+        clinic.Thermometer();
+        clinic.Oxygen();
+        clinic.Injection();
+
+        // A repeated thermometer shows the mask's hand again a second after the grid wakes; the lab opens in that second.
+        clinic.Tap(clinic.View.ThermameterButton!);
+        clinic.Drag(clinic.View.ThermameterGrid!.FindChild("1")!, clinic.OnBaby("ThermamaterPoint"));
+        var medicine = clinic.View.MedicineButton!.GetComponent<Nursery.Engine.UI.Button>()!;
+        clinic.Driver.WaitUntil(() => medicine.Enabled, "the grid awake again", 8);
+        clinic.Tap(clinic.View.MedicineButton!);
+        Assert.True(clinic.View.MedicineScene!.ActiveSelf);
+        clinic.Wait(2);
+        Assert.True(clinic.View.OxygenHand!.ActiveSelf);
+        Assert.Empty(HandsOutsideTheLab(clinic));
+
+        foreach (var name in clinic.RecipeIngredients.ToArray())
+        {
+            clinic.Drag(clinic.Ingredient(name), clinic.View.RackIngredients!.FindChild(ClinikView.IngredientPointName)!);
+            clinic.Wait(2.6f);
+            Assert.Empty(HandsOutsideTheLab(clinic));
+        }
+
+        clinic.Driver.WaitUntil(() => clinic.View.MixerHand!.ActiveSelf, "the mixer's hint", 4);
+        clinic.Stir();
+        clinic.FillSpoon();
+        Assert.True(clinic.View.OxygenHand.ActiveInHierarchy);
+        Assert.False(clinic.View.MedGridHand!.ActiveInHierarchy);
+    }
+
+    /// <summary>Every hint hand on show that is not the lab's own while the lab is open.</summary>
+    private static IEnumerable<string> HandsOutsideTheLab(ClinicFixture clinic) =>
+        clinic.World.Roots.SelectMany(r => r.Descendants())
+            .Where(o => o.ActiveInHierarchy && o.FindChild(Nursery.Game.Activities.Common.HintHandBuilder.GloveName) is not null)
+            .Where(o => !o.Path.Contains("/MedicineScene/", StringComparison.Ordinal))
+            .Select(o => o.Path)
+            .ToList();
 }

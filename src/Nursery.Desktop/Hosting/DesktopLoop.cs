@@ -24,6 +24,8 @@ public static class DesktopLoop
 {
     public const int NoDisplayExitCode = 1;
 
+    private const int MaxWarmUpFrames = 4;
+
     public static int Run(LaunchOptions options, World world, IDebugLog log)
     {
         var renderer = new DrawListRenderer(
@@ -33,13 +35,14 @@ public static class DesktopLoop
             id => world.Assets.Sprites.Find(id)?.NativeSize,
             log);
 
-        // While the main thread opens the window, a worker runs the world's first frame (its start-up
-        // hooks settle the canvas scale) and starts rasterizing the sprites that frame shows.
+        // While the main thread opens the window, a worker runs the world's first frames and starts
+        // rasterizing the sprites they show. A screen shown by a start-up hook starts its own hooks (the
+        // canvas setting's scale among them) a frame later, so warming up goes on until none are due.
         var startSize = new Vector2(world.Screen.Width, world.Screen.Height);
         var prefetch = Task.Run(() =>
         {
             world.MakeCurrent();
-            world.Step(1f / GameWindow.TargetFps);
+            for (var frame = 0; frame == 0 || (world.HasStartsDue && frame < MaxWarmUpFrames); frame++) world.Step(1f / GameWindow.TargetFps);
             if (!options.FullScreen) renderer.Prefetch(world.BuildDrawList(), startSize);
         });
         var window = GameWindow.TryOpen(options.WindowSize, options.FullScreen, uncapped: options.FrameStats);

@@ -16,8 +16,9 @@ internal sealed class Lifecycle(World world)
     private int buildDepth;
     private bool behavioursRemoved;
 
+    // Not "? list : []": that makes a new empty List for every miss, and systems ask every frame.
     public IReadOnlyList<Component> ComponentsOf(Type type) =>
-        byType.TryGetValue(type, out var list) ? list : [];
+        byType.TryGetValue(type, out var list) ? list : Array.Empty<Component>();
 
     /// <summary>Creation hooks of everything made inside the scope wait until the outermost scope ends.</summary>
     public BuildScope BeginBuild()

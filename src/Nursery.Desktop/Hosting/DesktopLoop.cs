@@ -57,7 +57,8 @@ public static class DesktopLoop
         AudioOutput? audio = null;
         try
         {
-            return RunFrames(options, world, window, renderer, log, () => audio ??= AudioOutput.TryOpen(world.Audio, log));
+            // Muted, the sound device is not opened at all: no device thread, no device memory.
+            return RunFrames(options, world, window, renderer, log, () => audio ??= options.Mute ? null : AudioOutput.TryOpen(world.Audio, log));
         }
         finally
         {
@@ -78,6 +79,15 @@ public static class DesktopLoop
         var input = new WindowInput();
         for (var frame = 0L; !window.CloseRequested; frame++)
         {
+            if (frame > 0 && window.IsOutOfSight)
+            {
+                // Minimized or hidden: the game holds still and the machine rests until it is shown again.
+                GameWindow.WaitWhileOutOfSight();
+                previous = Stopwatch.GetTimestamp();
+                if (options.ExitAfterSeconds is { } hiddenLimit && running.Elapsed.TotalSeconds >= hiddenLimit) break;
+                continue;
+            }
+
             var started = Stopwatch.GetTimestamp();
             var delta = frame == 0 ? 1f / GameWindow.TargetFps : (float)Stopwatch.GetElapsedTime(previous, started).TotalSeconds;
             previous = started;
@@ -117,7 +127,7 @@ public static class DesktopLoop
                 startSound();
                 GameSetup.PrepareInBackground();
             }
-            else
+            else if (options.FrameStats)
             {
                 stats.Add(Stopwatch.GetElapsedTime(started), engineTime);
             }

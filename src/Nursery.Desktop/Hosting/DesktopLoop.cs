@@ -77,6 +77,8 @@ public static class DesktopLoop
         var exitCode = 0;
         var ads = world.Advertising as LocalAdvertising;
         var input = new WindowInput();
+        var tour = options.TourSeconds is { } dwell ? new ScreenTour(world, TimeSpan.FromSeconds(dwell), Console.Out) : null;
+        tour?.Plan();
         for (var frame = 0L; !window.CloseRequested; frame++)
         {
             if (frame > 0 && window.IsOutOfSight)
@@ -104,6 +106,8 @@ public static class DesktopLoop
                 SoundManager.instance?.PlayButtonClickSound();
             }
 
+            tour?.BeforeStep(started);
+            if (tour is { Finished: true }) break;
             world.Step(delta);
             if (world.Screen.TakeResolutionRequest() is { } request) window.RequestSize(request.Width, request.Height);
             var list = world.BuildDrawList();
@@ -120,6 +124,7 @@ public static class DesktopLoop
             }
 
             Raylib.EndDrawing();
+            tour?.AfterFrame(renderer);
 
             if (frame == 0)
             {
@@ -136,6 +141,7 @@ public static class DesktopLoop
             if (options.ExitAfterSeconds is { } limit && running.Elapsed.TotalSeconds >= limit) break;
         }
 
+        if (options.DrawListDumpFile is { } dump) DrawListDump.Write(dump, DrawListDump.Capture(world.BuildDrawList(), window.Size, renderer));
         if (options.FrameStats) PrintStats(stats, renderer);
         return exitCode;
     }
@@ -144,6 +150,7 @@ public static class DesktopLoop
     {
         Console.Out.WriteLine(stats.Summary());
         Console.Out.WriteLine($"textures: {renderer.Sprites.TextureCount} sprite ({renderer.Sprites.ByteCount / 1048576.0:0.0} MB, {renderer.Sprites.RasterizationCount} rasterized), {renderer.Texts.TextureCount} text");
+        Console.Out.WriteLine(ProcessMemory.Now());
         var (buffers, frames, slowest) = AudioOutput.Statistics;
         if (buffers > 0) Console.Out.WriteLine($"audio: {buffers} buffers, {frames} frames rendered on the device's thread, slowest render {slowest.TotalMilliseconds:0.00} ms");
     }

@@ -8,6 +8,7 @@ namespace Nursery.RaylibBaseline;
 /// "window SECONDS" keeps a bare window open, clearing at 60 fps, and prints its memory;
 /// "quads FILE WxH SECONDS [capped]" draws a screen's quads dumped by the game's --dump-draw-list, uncapped
 /// unless capped (60 fps), and prints frame statistics and memory;
+/// "renderer SCENE SECONDS" draws a scene with the game's renderer and with DrawTexturePro on alternate frames;
 /// "sprites [SECONDS]" draws the bench scene's 1,000 sprites at 1920 x 1080;
 /// "list" prints the game's built screens and scenes, one a line, for the compare script.
 /// </summary>
@@ -21,6 +22,7 @@ public static class Program
             "startup" => BareWindow.Start(),
             "window" when args.Length == 2 => BareWindow.Idle(Seconds(args[1])),
             "quads" when args.Length is 4 or 5 => QuadLoop.Run(args[1], args[2], Seconds(args[3]), capped: args.Length == 5 && args[4] == "capped"),
+            "renderer" when args.Length == 3 => RendererLoop.Run(args[1], Seconds(args[2])),
             "sprites" => SpriteLoop.Run(args.Length > 1 ? Seconds(args[1]) : 10),
             "list" => ScreenList.Print(),
             _ => Usage(),
@@ -31,7 +33,7 @@ public static class Program
 
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: Nursery.RaylibBaseline startup | window SECONDS | quads FILE WxH SECONDS [capped] | sprites [SECONDS] | list");
+        Console.Error.WriteLine("usage: Nursery.RaylibBaseline startup | window SECONDS | quads FILE WxH SECONDS [capped] | renderer SCENE SECONDS | sprites [SECONDS] | list");
         return 2;
     }
 }

@@ -28,6 +28,7 @@ public static class DesktopLoop
 
     public static int Run(LaunchOptions options, World world, IDebugLog log)
     {
+        LargeAllocations.ReturnToSystemWhenFreed();
         var renderer = new DrawListRenderer(
             new SvgRasterizer(world.Assets.SpritesFolder, log),
             new TextRasterizer(() => FontLibrary.FindTypeface(log)),

@@ -28,7 +28,7 @@ public static class DesktopLoop
 
     public static int Run(LaunchOptions options, World world, IDebugLog log)
     {
-        LargeAllocations.ReturnToSystemWhenFreed();
+        LargeAllocations.KeepFrameBuffersInHeap();
         var renderer = new DrawListRenderer(
             new SvgRasterizer(world.Assets.SpritesFolder, log),
             new TextRasterizer(() => FontLibrary.FindTypeface(log)),
@@ -78,6 +78,7 @@ public static class DesktopLoop
         var exitCode = 0;
         var ads = world.Advertising as LocalAdvertising;
         var input = new WindowInput();
+        var evictedBefore = 0;
         var tour = options.TourSeconds is { } dwell ? new ScreenTour(world, TimeSpan.FromSeconds(dwell), Console.Out) : null;
         tour?.Plan();
         for (var frame = 0L; !window.CloseRequested; frame++)
@@ -117,6 +118,13 @@ public static class DesktopLoop
 
             Raylib.BeginDrawing();
             renderer.Render(list, size);
+            var evicted = renderer.Sprites.EvictionCount + renderer.Texts.EvictionCount;
+            if (evicted != evictedBefore)
+            {
+                evictedBefore = evicted;
+                LargeAllocations.ReturnFreedToSystem();
+            }
+
             var screenshotTaken = false;
             if (options.ScreenshotFile is { } shot && running.Elapsed.TotalSeconds >= options.ScreenshotAfterSeconds)
             {

@@ -1,21 +1,16 @@
-using System.Diagnostics;
-using System.Numerics;
-using Nursery.Desktop.Graphics;
-using Nursery.Desktop.Hosting;
-using Nursery.Engine;
-using Nursery.Engine.Rendering;
-using Nursery.Game;
-using Nursery.Game.Bench;
-using Raylib_cs;
-using Color = Raylib_cs.Color;
+using System.Globalization;
 
 namespace Nursery.RaylibBaseline;
 
 /// <summary>
-/// The yardsticks the game is measured against, in plain Raylib-cs:
+/// The bare Raylib-cs yardsticks the game is measured against (bench/compare runs them beside the game):
 /// "startup" opens a bare window and reports when its first frame is shown;
-/// "sprites [seconds]" draws the bench scene's 1,000 sprites at 1920 x 1080 with DrawTexturePro,
-/// uncapped, from textures made once, and prints the same frame statistics as the game's --frame-stats.
+/// "window SECONDS" keeps a bare window open, clearing at 60 fps, and prints its memory;
+/// "quads FILE WxH SECONDS [capped]" draws a screen's quads dumped by the game's --dump-draw-list, uncapped
+/// unless capped (60 fps), and prints frame statistics and memory;
+/// "renderer SCENE SECONDS" draws a scene with the game's renderer and with DrawTexturePro on alternate frames;
+/// "sprites [SECONDS]" draws the bench scene's 1,000 sprites at 1920 x 1080;
+/// "list" prints the game's built screens and scenes, one a line, for the compare script.
 /// </summary>
 public static class Program
 {
@@ -24,91 +19,21 @@ public static class Program
         var mode = args.Length > 0 ? args[0] : "sprites";
         return mode switch
         {
-            "startup" => BareWindow(),
-            "sprites" => Sprites(args.Length > 1 ? double.Parse(args[1], System.Globalization.CultureInfo.InvariantCulture) : 10),
+            "startup" => BareWindow.Start(),
+            "window" when args.Length == 2 => BareWindow.Idle(Seconds(args[1])),
+            "quads" when args.Length is 4 or 5 => QuadLoop.Run(args[1], args[2], Seconds(args[3]), capped: args.Length == 5 && args[4] == "capped"),
+            "renderer" when args.Length == 3 => RendererLoop.Run(args[1], Seconds(args[2])),
+            "sprites" => SpriteLoop.Run(args.Length > 1 ? Seconds(args[1]) : 10),
+            "list" => ScreenList.Print(),
             _ => Usage(),
         };
     }
 
+    private static double Seconds(string text) => double.Parse(text, CultureInfo.InvariantCulture);
+
     private static int Usage()
     {
-        Console.Error.WriteLine("usage: Nursery.RaylibBaseline startup | sprites [seconds]");
+        Console.Error.WriteLine("usage: Nursery.RaylibBaseline startup | window SECONDS | quads FILE WxH SECONDS [capped] | renderer SCENE SECONDS | sprites [SECONDS] | list");
         return 2;
-    }
-
-    private static int BareWindow()
-    {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(960, 640, "baseline");
-        Raylib.SetTargetFPS(60);
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.RayWhite);
-        Raylib.EndDrawing();
-        Console.Out.WriteLine($"bare window: first frame shown {StartupTimer.SinceProcessStart.TotalMilliseconds:0} ms after the process started");
-        Raylib.CloseWindow();
-        return 0;
-    }
-
-    private static int Sprites(double seconds)
-    {
-        var screen = new Vector2(1920, 1080);
-        var world = new World();
-        GameSetup.RegisterScenes(world);
-        world.Screen.SetSize((int)screen.X, (int)screen.Y);
-        world.Scenes.LoadImmediately(BenchScene.Name);
-        var commands = world.BuildDrawList().Commands.ToArray();
-
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.InitWindow((int)screen.X, (int)screen.Y, "baseline");
-        Raylib.SetTargetFPS(0);
-        var textures = LoadTextures(world, commands);
-
-        var stats = new FrameStats();
-        var clock = Stopwatch.StartNew();
-        while (!Raylib.WindowShouldClose() && clock.Elapsed.TotalSeconds < seconds)
-        {
-            var started = Stopwatch.GetTimestamp();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.RayWhite);
-            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-            foreach (var command in commands)
-            {
-                var texture = textures[command.Sprite!];
-                var origin = command.Pivot * command.Size;
-                Raylib.DrawTexturePro(
-                    texture,
-                    new Rectangle(0, 0, texture.Width, texture.Height),
-                    new Rectangle(command.Position.X, command.Position.Y, command.Size.X, command.Size.Y),
-                    origin,
-                    command.Rotation,
-                    Color.White);
-            }
-
-            Raylib.EndBlendMode();
-            Raylib.EndDrawing();
-            stats.Add(Stopwatch.GetElapsedTime(started), TimeSpan.Zero);
-        }
-
-        Console.Out.WriteLine($"baseline {commands.Length} sprites: {stats.Summary()}");
-        foreach (var texture in textures.Values) Raylib.UnloadTexture(texture);
-        Raylib.CloseWindow();
-        return 0;
-    }
-
-    private static Dictionary<string, Texture2D> LoadTextures(World world, DrawCommand[] commands)
-    {
-        var rasterizer = new SvgRasterizer(world.Assets.SpritesFolder, world.Log);
-        var uploader = new RaylibTextureUploader();
-        var textures = new Dictionary<string, Texture2D>();
-        foreach (var command in commands)
-        {
-            if (textures.ContainsKey(command.Sprite!)) continue;
-            var native = world.Assets.Sprites.Find(command.Sprite!)!.NativeSize;
-            var pixels = rasterizer.Rasterize(command.Sprite!, command.Size.X / native.X)!;
-            textures[command.Sprite!] = RaylibTextureUploader.AsRaylib(uploader.Upload(pixels));
-        }
-
-        return textures;
     }
 }

@@ -106,7 +106,7 @@ public sealed class DrawListRenderer : IDisposable
         corner = null;
     }
 
-    private SpriteKey SpriteKeyOf(in DrawCommand command)
+    public SpriteKey SpriteKeyOf(in DrawCommand command)
     {
         // Never below the pixels per unit it is drawn at, so a sprite grown by its transform stays
         // crisp; a larger raster scale (particles ask for their largest size) is kept as asked.
@@ -115,9 +115,9 @@ public sealed class DrawListRenderer : IDisposable
         return SpriteKey.For(command.Sprite!, scale);
     }
 
-    private static TextKey TextKeyOf(in DrawCommand command) => TextKey.For(command.Text!, command.FontSize, command.Alignment);
+    public static TextKey TextKeyOf(in DrawCommand command) => TextKey.For(command.Text!, command.FontSize, command.Alignment);
 
-    private static bool IsVisible(in DrawCommand command, Vector2 screenSize)
+    public static bool IsVisible(in DrawCommand command, Vector2 screenSize)
     {
         if (PremultipliedColor.From(command.Tint).IsInvisible) return false;
         switch (command.Kind)

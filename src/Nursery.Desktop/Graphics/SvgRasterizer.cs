@@ -15,6 +15,10 @@ public sealed class SvgRasterizer(string spriteFolder, IDebugLog log)
     /// <summary>The side no texture goes beyond; bigger requests are scaled down to fit.</summary>
     public const int MaxTextureSide = 4096;
 
+    // A picture this large or larger is drawn in bands on several threads; a screen switch waits for its largest sprite.
+    private const int PixelsPerBand = 256 * 1024;
+    private const int MaxBands = 6;
+
     private readonly ConcurrentDictionary<string, Lazy<LoadedSvg?>> pictures = new(StringComparer.Ordinal);
 
     /// <summary>The sprite drawn at <paramref name="scale"/> pixels per unit, or null (and one log line) when it cannot be read.</summary>
@@ -27,11 +31,14 @@ public sealed class SvgRasterizer(string spriteFolder, IDebugLog log)
         var fit = Math.Min(1f, (float)MaxTextureSide / Math.Max(width, height));
         width = Math.Clamp((int)(width * fit), 1, MaxTextureSide);
         height = Math.Clamp((int)(height * fit), 1, MaxTextureSide);
-        return SkiaPixels.Draw(width, height, canvas =>
+        void Draw(SKCanvas canvas)
         {
             canvas.Scale(width / picture.Size.X, height / picture.Size.Y);
             canvas.DrawPicture(picture.Picture);
-        });
+        }
+
+        var bands = Math.Min(MaxBands, (width * height) / PixelsPerBand);
+        return bands >= 2 ? SkiaPixels.DrawInBands(width, height, bands, Draw) : SkiaPixels.Draw(width, height, Draw);
     }
 
     private LoadedSvg? Picture(string sprite) =>

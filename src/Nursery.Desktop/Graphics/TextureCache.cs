@@ -37,6 +37,12 @@ public sealed class TextureCache<TKey> : IDisposable where TKey : notnull
 
     public int TextureCount { get; private set; }
 
+    /// <summary>How many textures the budget has released in all.</summary>
+    public int EvictionCount { get; private set; }
+
+    /// <summary>Rasterizations not yet uploaded: while any are, a frame may show a stand-in or lack a texture.</summary>
+    public int PendingCount => rasterizing.Count;
+
     /// <summary>How many rasterizations were started in all; a steady scene stops adding to it.</summary>
     public int RasterizationCount { get; private set; }
 
@@ -178,6 +184,7 @@ public sealed class TextureCache<TKey> : IDisposable where TKey : notnull
         uploader.Release(texture);
         ByteCount -= texture.ByteCount;
         TextureCount--;
+        EvictionCount++;
         entries.Remove(entry.Key);
         var members = families[entry.Family];
         members.Remove(entry);

@@ -25,8 +25,11 @@ public static class DesktopLoop
 {
     public const int NoDisplayExitCode = 1;
 
+    private const int MaxWarmUpFrames = 4;
+
     public static int Run(LaunchOptions options, World world, IDebugLog log)
     {
+        LargeAllocations.KeepFrameBuffersInHeap();
         var renderer = new DrawListRenderer(
             new SvgRasterizer(world.Assets.SpritesFolder, log),
             new TextRasterizer(() => FontLibrary.FindTypeface(log)),
@@ -34,13 +37,14 @@ public static class DesktopLoop
             id => world.Assets.Sprites.Find(id)?.NativeSize,
             log);
 
-        // While the main thread opens the window, a worker runs the world's first frame (its start-up
-        // hooks settle the canvas scale) and starts rasterizing the sprites that frame shows.
+        // While the main thread opens the window, a worker runs the world's first frames and starts
+        // rasterizing the sprites they show. A screen shown by a start-up hook starts its own hooks (the
+        // canvas setting's scale among them) a frame later, so warming up goes on until none are due.
         var startSize = new Vector2(world.Screen.Width, world.Screen.Height);
         var prefetch = Task.Run(() =>
         {
             world.MakeCurrent();
-            world.Step(1f / GameWindow.TargetFps);
+            for (var frame = 0; frame == 0 || (world.HasStartsDue && frame < MaxWarmUpFrames); frame++) world.Step(1f / GameWindow.TargetFps);
             if (!options.FullScreen) renderer.Prefetch(world.BuildDrawList(), startSize);
         });
         var window = GameWindow.TryOpen(options.WindowSize, options.FullScreen, uncapped: options.FrameStats, hideCursor: options.Kiosk, world.Assets.Root, log);
@@ -56,7 +60,8 @@ public static class DesktopLoop
         using var signals = new QuitSignals();
         try
         {
-            return RunFrames(options, world, window, renderer, log, signals, () => audio ??= AudioOutput.TryOpen(world.Audio, log));
+            // Muted, the sound device is not opened at all: no device thread, no device memory.
+            return RunFrames(options, world, window, renderer, log, signals, () => audio ??= options.Mute ? null : AudioOutput.TryOpen(world.Audio, log));
         }
         finally
         {
@@ -78,8 +83,20 @@ public static class DesktopLoop
         var ads = world.Advertising as LocalAdvertising;
         var input = new WindowInput();
         var kiosk = options.Kiosk ? new KioskMode() : null;
+        var evictedBefore = 0;
+        var tour = options.TourSeconds is { } dwell ? new ScreenTour(world, TimeSpan.FromSeconds(dwell), Console.Out) : null;
+        tour?.Plan();
         for (var frame = 0L; !window.CloseRequested && !signals.Requested; frame++)
         {
+            if (frame > 0 && window.IsOutOfSight)
+            {
+                // Minimized or hidden: the game holds still and the machine rests until it is shown again.
+                GameWindow.WaitWhileOutOfSight();
+                previous = Stopwatch.GetTimestamp();
+                if (options.ExitAfterSeconds is { } hiddenLimit && running.Elapsed.TotalSeconds >= hiddenLimit) break;
+                continue;
+            }
+
             var started = Stopwatch.GetTimestamp();
             var delta = frame == 0 ? 1f / GameWindow.TargetFps : (float)Stopwatch.GetElapsedTime(previous, started).TotalSeconds;
             previous = started;
@@ -98,6 +115,8 @@ public static class DesktopLoop
                 SoundManager.instance?.PlayButtonClickSound();
             }
 
+            tour?.BeforeStep(started);
+            if (tour is { Finished: true }) break;
             world.Step(delta);
             if (world.Screen.TakeResolutionRequest() is { } request) window.RequestSize(request.Width, request.Height);
             var list = world.BuildDrawList();
@@ -107,6 +126,13 @@ public static class DesktopLoop
 
             Raylib.BeginDrawing();
             renderer.Render(list, size);
+            var evicted = renderer.Sprites.EvictionCount + renderer.Texts.EvictionCount;
+            if (evicted != evictedBefore)
+            {
+                evictedBefore = evicted;
+                LargeAllocations.ReturnFreedToSystem();
+            }
+
             var screenshotTaken = false;
             if (options.ScreenshotFile is { } shot && running.Elapsed.TotalSeconds >= options.ScreenshotAfterSeconds)
             {
@@ -115,6 +141,7 @@ public static class DesktopLoop
             }
 
             Raylib.EndDrawing();
+            tour?.AfterFrame(renderer);
 
             if (frame == 0)
             {
@@ -122,7 +149,7 @@ public static class DesktopLoop
                 startSound();
                 GameSetup.PrepareInBackground();
             }
-            else
+            else if (options.FrameStats)
             {
                 stats.Add(Stopwatch.GetElapsedTime(started), engineTime);
             }
@@ -131,6 +158,7 @@ public static class DesktopLoop
             if (options.ExitAfterSeconds is { } limit && running.Elapsed.TotalSeconds >= limit) break;
         }
 
+        if (options.DrawListDumpFile is { } dump) DrawListDump.Write(dump, DrawListDump.Capture(world.BuildDrawList(), window.Size, renderer));
         if (options.FrameStats) PrintStats(stats, renderer);
         return exitCode;
     }
@@ -139,6 +167,7 @@ public static class DesktopLoop
     {
         Console.Out.WriteLine(stats.Summary());
         Console.Out.WriteLine($"textures: {renderer.Sprites.TextureCount} sprite ({renderer.Sprites.ByteCount / 1048576.0:0.0} MB, {renderer.Sprites.RasterizationCount} rasterized), {renderer.Texts.TextureCount} text");
+        Console.Out.WriteLine(ProcessMemory.Now());
         var (buffers, frames, slowest) = AudioOutput.Statistics;
         if (buffers > 0) Console.Out.WriteLine($"audio: {buffers} buffers, {frames} frames rendered on the device's thread, slowest render {slowest.TotalMilliseconds:0.00} ms");
     }

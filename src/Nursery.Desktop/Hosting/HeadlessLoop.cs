@@ -26,10 +26,13 @@ public static class HeadlessLoop
             var started = Stopwatch.GetTimestamp();
             world.Step(FrameDelta);
             world.BuildDrawList();
-            var took = Stopwatch.GetElapsedTime(started);
-            stats.Add(took, took);
-            frames++;
+            if (options.FrameStats)
+            {
+                var took = Stopwatch.GetElapsedTime(started);
+                stats.Add(took, took);
+            }
 
+            frames++;
             var due = TimeSpan.FromSeconds(frames * FrameDelta) - clock.Elapsed;
             if (due > TimeSpan.Zero) Thread.Sleep(due);
         }

@@ -46,6 +46,12 @@ public sealed record LaunchOptions
 
     public bool FrameStats { get; init; }
 
+    /// <summary>Where to write the last frame's visible draw items at exit, for the bare yardstick to draw.</summary>
+    public string? DrawListDumpFile { get; init; }
+
+    /// <summary>Show every screen and scene in turn for this many seconds each, then quit; null for no tour.</summary>
+    public double? TourSeconds { get; init; }
+
     /// <summary>Also writes the per-frame diagnostics to the log.</summary>
     public bool Verbose { get; init; }
 }

@@ -26,6 +26,8 @@ public static class LaunchOptionsParser
     private static readonly Option<bool> Headless = new("--headless") { Description = "Run the game loop with no window or sound device" };
     private static readonly Option<double> ExitAfter = PositiveSeconds("--exit-after", "Quit after this many seconds");
     private static readonly Option<bool> FrameStats = new("--frame-stats") { Description = "Run uncapped and print frame-time statistics at exit" };
+    private static readonly Option<string> DumpDrawList = new("--dump-draw-list") { Description = "Write the last frame's visible draw items to a JSON file at exit (for bench/compare)", HelpName = "FILE" };
+    private static readonly Option<double> Tour = PositiveSeconds("--tour", "Show every screen and scene in turn for this many seconds each, print each switch's time and the memory, then quit");
     private static readonly Option<bool> Verbose = new("--verbose") { Description = "Also log the per-frame diagnostics (the keyboard's held fingers)" };
 
     /// <summary>Returns the options to run with, or null with the exit code to leave with (help, version, errors).</summary>
@@ -66,6 +68,8 @@ public static class LaunchOptionsParser
             Headless = parsed.GetValue(Headless),
             ExitAfterSeconds = parsed.GetResult(ExitAfter) is null ? null : parsed.GetValue(ExitAfter),
             FrameStats = parsed.GetValue(FrameStats),
+            DrawListDumpFile = parsed.GetValue(DumpDrawList),
+            TourSeconds = parsed.GetResult(Tour) is null ? null : parsed.GetValue(Tour),
             Verbose = parsed.GetValue(Verbose),
         };
     }
@@ -76,7 +80,7 @@ public static class LaunchOptionsParser
     {
         var root = new RootCommand("Nursery: look after a baby, play music, earn coins.")
         {
-            Prefs, Pictures, Windowed, FullScreen, Kiosk, Mute, Ads, EmulateAndroid, Scene, Screen, Seed, Screenshot, After, Headless, ExitAfter, FrameStats, Verbose,
+            Prefs, Pictures, Windowed, FullScreen, Kiosk, Mute, Ads, EmulateAndroid, Scene, Screen, Seed, Screenshot, After, Headless, ExitAfter, FrameStats, DumpDrawList, Tour, Verbose,
         };
         root.Validators.Add(result =>
         {

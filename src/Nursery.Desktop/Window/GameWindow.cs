@@ -15,6 +15,8 @@ public sealed class GameWindow : IDisposable
     public const string Title = "Nursery";
     public const int TargetFps = 60;
 
+    private static readonly TimeSpan OutOfSightRest = TimeSpan.FromMilliseconds(100);
+
     private readonly WindowTurns turns = new();
 
     private GameWindow()
@@ -27,6 +29,16 @@ public sealed class GameWindow : IDisposable
     public Vector2 Size => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Minimized or hidden, as far as the window manager tells: nothing drawn would be seen.</summary>
+    public bool IsOutOfSight => Raylib.IsWindowMinimized() || Raylib.IsWindowHidden();
+
+    /// <summary>One short rest while out of sight, still hearing the window's events (a restore, a close).</summary>
+    public static void WaitWhileOutOfSight()
+    {
+        Thread.Sleep(OutOfSightRest);
+        Raylib.PollInputEvents();
+    }
 
     /// <summary>Opens the window with the game's icon, or returns null when there is no display to open it on.</summary>
     /// <param name="hideCursor">The toddler-safe full screen draws its own big pointer.</param>

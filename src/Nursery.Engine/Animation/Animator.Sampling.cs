@@ -19,10 +19,12 @@ public sealed partial class Animator
         }
     }
 
-    private TrackBinding[] BindingsOf(AnimationClip clip)
+    private TrackBinding[] BindingsOf(AnimationClip clip) => bindings.TryGetValue(clip, out var bound) ? bound : BindAll(clip);
+
+    // Apart from BindingsOf, whose every call would otherwise allocate this lambda's closure.
+    private TrackBinding[] BindAll(AnimationClip clip)
     {
-        if (bindings.TryGetValue(clip, out var bound)) return bound;
-        bound = clip.Tracks.Select(track => Bind(clip, track)).ToArray();
+        var bound = clip.Tracks.Select(track => Bind(clip, track)).ToArray();
         bindings.Add(clip, bound);
         return bound;
     }

@@ -119,14 +119,17 @@ public sealed partial class Animator : Component, IAdvancedEachFrame
 
     private AnimationTransition? FindTransition()
     {
-        foreach (var transition in controller!.AnyStateTransitions)
+        // Indexed: a foreach over the read-only lists would box an enumerator every frame.
+        var anyState = controller!.AnyStateTransitions;
+        for (var i = 0; i < anyState.Count; i++)
         {
-            if (transition.Target != current && Holds(transition)) return transition;
+            if (anyState[i].Target != current && Holds(anyState[i])) return anyState[i];
         }
 
-        foreach (var transition in current!.Transitions)
+        var own = current!.Transitions;
+        for (var i = 0; i < own.Count; i++)
         {
-            if (Holds(transition)) return transition;
+            if (Holds(own[i])) return own[i];
         }
 
         return null;

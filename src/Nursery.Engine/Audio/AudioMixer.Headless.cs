@@ -28,6 +28,14 @@ public sealed partial class AudioMixer
         pendingFrames += (double)deltaTime * SampleRate;
         var frames = (int)pendingFrames;
         pendingFrames -= frames;
+
+        // Nobody hears a headless frame unless a test captures it: the voices only move on.
+        if (capture is null)
+        {
+            Advance(frames);
+            return;
+        }
+
         while (frames > 0)
         {
             var chunk = Math.Min(frames, frameBuffer.Length / 2);

@@ -98,7 +98,7 @@ public sealed partial class AudioMixer
         {
             try
             {
-                MixVoices(output);
+                MixVoices(output, output.Length / 2);
             }
             catch (Exception e)
             {
@@ -123,13 +123,20 @@ public sealed partial class AudioMixer
         lock (Gate) sources.Remove(source);
     }
 
-    private void MixVoices(Span<float> output)
+    /// <summary>Moves every voice on by <paramref name="frames"/> as <see cref="Render"/> would, mixing nothing.</summary>
+    internal void Advance(int frames)
+    {
+        lock (Gate) MixVoices([], frames);
+    }
+
+    /// <summary>Adds every voice into <paramref name="output"/>, or with an empty output only advances them.</summary>
+    private void MixVoices(Span<float> output, int frames)
     {
         foreach (var source in sources)
         {
             ref var voice = ref source.MainVoice;
             if (!voice.IsActive) continue;
-            if (!VoiceRenderer.Render(ref voice, source.AudibleVolume, source.PitchFactor, source.LoopFlag, output)) voice = default;
+            if (!Sound(ref voice, source.AudibleVolume, source.PitchFactor, source.LoopFlag, output, frames)) voice = default;
         }
 
         foreach (ref var voice in pool.AsSpan())
@@ -137,7 +144,10 @@ public sealed partial class AudioMixer
             if (!voice.IsActive) continue;
             var owner = voice.Owner!;
             var target = voice.FadingOut ? 0f : owner.AudibleVolume * voice.VolumeScale;
-            if (!VoiceRenderer.Render(ref voice, target, owner.PitchFactor, voice.Loops, output)) voice = default;
+            if (!Sound(ref voice, target, owner.PitchFactor, voice.Loops, output, frames)) voice = default;
         }
     }
+
+    private static bool Sound(ref Voice voice, float target, double step, bool loop, Span<float> output, int frames) =>
+        output.IsEmpty ? VoiceRenderer.Advance(ref voice, target, step, loop, frames) : VoiceRenderer.Render(ref voice, target, step, loop, output);
 }

@@ -12,13 +12,23 @@ internal static class VoiceRenderer
     private const double RunMargin = 1e-6;
 
     /// <summary>Renders into <paramref name="output"/>; false once the voice has ended (clip over, or faded out).</summary>
-    public static bool Render(ref Voice voice, float targetGain, double step, bool loop, Span<float> output)
+    public static bool Render(ref Voice voice, float targetGain, double step, bool loop, Span<float> output) =>
+        Run(ref voice, targetGain, step, loop, output, output.Length / 2);
+
+    /// <summary>
+    /// Moves the voice on by <paramref name="frames"/> exactly as rendering would (position, ramps, its end),
+    /// adding nothing: for frames nobody hears.
+    /// </summary>
+    public static bool Advance(ref Voice voice, float targetGain, double step, bool loop, int frames) =>
+        Run(ref voice, targetGain, step, loop, [], frames);
+
+    private static bool Run(ref Voice voice, float targetGain, double step, bool loop, Span<float> output, int frames)
     {
         var clip = voice.Clip!;
         var frameCount = clip.FrameCount;
         if (frameCount == 0) return false;
 
-        var frames = output.Length / 2;
+        var heard = !output.IsEmpty;
         var done = 0;
         while (done < frames)
         {
@@ -30,9 +40,8 @@ internal static class VoiceRenderer
                 : 0;
             if (steady > 0)
             {
-                var run = output.Slice(done * 2, steady * 2);
-                if (clip.Channels == 2) AddStereo(clip.Data, voice.Position, step, voice.Gain, run);
-                else AddMono(clip.Data, voice.Position, step, voice.Gain, run);
+                if (heard && clip.Channels == 2) AddStereo(clip.Data, voice.Position, step, voice.Gain, output.Slice(done * 2, steady * 2));
+                else if (heard) AddMono(clip.Data, voice.Position, step, voice.Gain, output.Slice(done * 2, steady * 2));
                 voice.Position += step * steady;
                 done += steady;
                 if (voice.Position < frameCount) continue;
@@ -41,7 +50,7 @@ internal static class VoiceRenderer
                 continue;
             }
 
-            if (!RenderOne(ref voice, targetGain, step, loop, output.Slice(done * 2, 2))) return false;
+            if (!RenderOne(ref voice, targetGain, step, loop, heard ? output.Slice(done * 2, 2) : [])) return false;
             done++;
         }
 
@@ -89,7 +98,11 @@ internal static class VoiceRenderer
         var index = (int)voice.Position;
         var fraction = (float)(voice.Position - index);
         var next = index + 1 < frameCount ? index + 1 : loop ? 0 : -1;
-        if (clip.Channels == 2)
+        if (frame.IsEmpty)
+        {
+            // Advancing unheard: nothing to add.
+        }
+        else if (clip.Channels == 2)
         {
             frame[0] += Interpolate(data[index * 2], next < 0 ? 0f : data[next * 2], fraction) * gain;
             frame[1] += Interpolate(data[(index * 2) + 1], next < 0 ? 0f : data[(next * 2) + 1], fraction) * gain;

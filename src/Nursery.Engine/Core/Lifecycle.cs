@@ -8,6 +8,7 @@ internal sealed class Lifecycle(World world)
 {
     private readonly List<Behaviour> behaviours = [];
     private readonly List<Behaviour> pendingStart = [];
+    private readonly List<Behaviour> startBatch = [];
     private readonly List<Component> pendingCreate = [];
     private readonly List<SceneObject> destroyQueue = [];
     private readonly List<Component> componentDestroyQueue = [];
@@ -15,8 +16,9 @@ internal sealed class Lifecycle(World world)
     private int buildDepth;
     private bool behavioursRemoved;
 
+    // Not "? list : []": that makes a new empty List for every miss, and systems ask every frame.
     public IReadOnlyList<Component> ComponentsOf(Type type) =>
-        byType.TryGetValue(type, out var list) ? list : [];
+        byType.TryGetValue(type, out var list) ? list : Array.Empty<Component>();
 
     /// <summary>Creation hooks of everything made inside the scope wait until the outermost scope ends.</summary>
     public BuildScope BeginBuild()
@@ -106,11 +108,27 @@ internal sealed class Lifecycle(World world)
         }
     }
 
+    /// <summary>Whether some behaviour, active and enabled now, still waits for its start-up hook.</summary>
+    public bool HasStartsDue
+    {
+        get
+        {
+            foreach (var behaviour in pendingStart)
+            {
+                if (!behaviour.IsDestroyed && !behaviour.Started && behaviour.IsActiveAndEnabled) return true;
+            }
+
+            return false;
+        }
+    }
+
     public void RunStarts()
     {
         if (pendingStart.Count == 0) return;
-        var batch = pendingStart.ToArray();
-        foreach (var behaviour in batch)
+
+        // A reused batch: behaviours that wait while inactive would otherwise cost an array every frame.
+        startBatch.AddRange(pendingStart);
+        foreach (var behaviour in startBatch)
         {
             if (behaviour.IsDestroyed || behaviour.Started)
             {
@@ -123,6 +141,8 @@ internal sealed class Lifecycle(World world)
             pendingStart.Remove(behaviour);
             Guard.Run(behaviour.WhenFirstActive, world.Log, behaviour, nameof(Behaviour.WhenFirstActive));
         }
+
+        startBatch.Clear();
     }
 
     public void RunUpdates()

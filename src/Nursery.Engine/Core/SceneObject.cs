@@ -71,7 +71,16 @@ public sealed partial class SceneObject
     public SceneObject GetChild(int index) => children[index];
 
     /// <summary>The first direct child with this name, active or not.</summary>
-    public SceneObject? FindChild(string name) => children.Find(c => c.Name == name);
+    public SceneObject? FindChild(string name)
+    {
+        // A loop, not List.Find: screens look children up every frame, and a predicate would allocate.
+        foreach (var child in children)
+        {
+            if (child.Name == name) return child;
+        }
+
+        return null;
+    }
 
     /// <summary>Follows a slash-separated path of child names ("Panel/Button").</summary>
     public SceneObject? FindPath(string path)

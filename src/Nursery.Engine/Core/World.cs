@@ -54,6 +54,12 @@ public sealed partial class World
 
     public int RunningSequenceCount => Scheduler.SequenceCount;
 
+    /// <summary>
+    /// Whether an active behaviour has yet to run its start-up hook (it became active during the last
+    /// frame); the next frame runs it. A host warming up before its first drawn frame steps until none are.
+    /// </summary>
+    public bool HasStartsDue => Lifecycle.HasStartsDue;
+
     public int PendingCallCount => Scheduler.CallCount;
 
     public void MakeCurrent() => current = this;

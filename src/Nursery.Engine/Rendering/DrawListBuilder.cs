@@ -44,10 +44,15 @@ internal sealed class DrawListBuilder
         if (!sceneObject.ActiveSelf || sceneObject.IsDestroyed) return;
         var outerScale = context.UnitScale;
         var components = sceneObject.Components;
+        var isCanvasRoot = false;
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (component is Canvas { IsDestroyed: false } canvas && canvas.IsRoot) context.UnitScale = canvas.ScaleFactor;
+            if (component is Canvas { IsDestroyed: false } canvas && canvas.IsRoot)
+            {
+                context.UnitScale = canvas.ScaleFactor;
+                isCanvasRoot = true;
+            }
         }
 
         for (var i = 0; i < components.Count; i++)
@@ -65,7 +70,15 @@ internal sealed class DrawListBuilder
             }
         }
 
+        // Children are rasterized at their parents' scale (a baby drawn at half size needs half the
+        // pixels); their own scale is left out, so a pop-in tween does not rasterize every step of it.
         var children = sceneObject.Children;
+        if (!isCanvasRoot && children.Count > 0)
+        {
+            var scale = sceneObject.LocalScale;
+            context.UnitScale *= MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        }
+
         for (var i = 0; i < children.Count; i++) Append(children[i]);
         context.UnitScale = outerScale;
     }

@@ -50,6 +50,24 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void Object_shown_during_a_frame_has_its_start_up_due_until_the_next_frame_runs_it()
+    {
+        var screen = new SceneObject("Screen");
+        screen.SetActive(false);
+        Add(screen, "s");
+        new SceneObject("Shell").AddComponent(new ActionBehaviour { OnFrame = () => screen.SetActive(true) });
+        var hidden = new SceneObject("Hidden");
+        hidden.SetActive(false);
+        Add(hidden, "h");
+
+        world.Step(0.016f);
+        Assert.True(world.HasStartsDue);
+        world.Step(0.016f);
+        Assert.False(world.HasStartsDue);
+        Assert.Contains("s.first-active", journal);
+    }
+
+    [Fact]
     public void Behaviour_disabled_in_scene_data_starts_only_when_first_enabled()
     {
         var target = new SceneObject("Dragged");

@@ -62,6 +62,22 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.5f, 1f, 1f)]
+    [InlineData(0.5f, 2f, 1f)]
+    [InlineData(1f, 0.5f, 2f)]
+    public void The_raster_scale_takes_the_parents_scale_and_not_the_images_own(float parentScale, float ownScale, float rasterScale)
+    {
+        var holder = scene.AddImage("Baby", Vector2.Zero, new Vector2(10, 10));
+        holder.Object.LocalScale = new Vector3(parentScale, -parentScale, 1);
+        var part = scene.AddImage("Head", Vector2.Zero, new Vector2(10, 10), holder.Object);
+        part.Sprite = "bathing/tub";
+        part.Rect.Size = part.NativeSize;
+        part.Object.LocalScale = new Vector3(ownScale, ownScale, 1);
+
+        Assert.Equal(rasterScale, Draw().Single(c => c.Sprite == "bathing/tub").RasterScale, 0.001f);
+    }
+
+    [Theory]
     [InlineData(90f, 1f, -90f, false, false)]
     [InlineData(0f, -1f, 0f, true, false)]
     [InlineData(30f, -1f, -30f, true, false)]

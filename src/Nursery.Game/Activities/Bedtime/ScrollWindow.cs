@@ -21,8 +21,9 @@ public sealed class ScrollWindow : Behaviour
         if (List is null || Window?.GetComponent<RectTransform>() is not { } window) return;
         Settle(List);
         var half = window.RectSize.Y / 2;
-        foreach (var cell in List.Children)
+        for (var i = 0; i < List.ChildCount; i++)
         {
+            var cell = List.GetChild(i);
             var y = cell.LocalPosition.Y + List.LocalPosition.Y;
             var inside = y <= half && y >= -half;
             if (cell.ActiveSelf != inside) cell.SetActive(inside);

@@ -17,8 +17,10 @@ public sealed class CostumeListWindow : Behaviour
     {
         if (Content is null) return;
         var offset = Content.LocalPosition.Y;
-        foreach (var slot in Content.Children)
+        var slots = Content.Children;
+        for (var i = 0; i < slots.Count; i++)
         {
+            var slot = slots[i];
             var inside = MathF.Abs(slot.LocalPosition.Y + offset) <= ShowsWithin;
             if (slot.ActiveSelf != inside) slot.SetActive(inside);
         }

@@ -16,6 +16,7 @@ public sealed partial class Animator : Component, IAdvancedEachFrame
     private float time;
     private bool holdTime;
     private bool settled;
+    private FrameAdvancer<Animator>? advancer;
 
     public bool Enabled { get; set; } = true;
 
@@ -30,7 +31,7 @@ public sealed partial class Animator : Component, IAdvancedEachFrame
             for (var i = 0; i < values.Length; i++) values[i] = value!.InitialValue(i);
             current = null;
             time = 0;
-            settled = false;
+            Unsettle();
             bindings.Clear();
             if (IsAttached) ReportProblems();
         }
@@ -73,11 +74,13 @@ public sealed partial class Animator : Component, IAdvancedEachFrame
         current = state;
         time = float.IsFinite(normalizedTime) && normalizedTime > 0 ? normalizedTime * state.Length : 0;
         holdTime = true;
-        settled = false;
+        Unsettle();
     }
 
     /// <summary>Advances the state by <paramref name="deltaTime"/>, takes at most one transition and applies the clip.</summary>
     bool IAdvancedEachFrame.AdvancesNow => Enabled;
+
+    bool IAdvancedEachFrame.Asleep => settled;
 
     void IAdvancedEachFrame.Advance(float deltaTime) => Advance(deltaTime);
 
@@ -111,11 +114,23 @@ public sealed partial class Animator : Component, IAdvancedEachFrame
 
     protected internal override void Attached()
     {
-        World.AdvancerOf<Animator>().Add(this);
+        advancer = World.AdvancerOf<Animator>();
+        advancer.Add(this);
         ReportProblems();
     }
 
-    protected internal override void Detached() => World.AdvancerOf<Animator>().Remove(this);
+    protected internal override void Detached()
+    {
+        advancer?.Remove(this);
+        advancer = null;
+    }
+
+    private void Unsettle()
+    {
+        if (!settled) return;
+        settled = false;
+        advancer?.Wake(this);
+    }
 
     private AnimationTransition? FindTransition()
     {
@@ -159,7 +174,7 @@ public sealed partial class Animator : Component, IAdvancedEachFrame
     {
         if (Find(name, kind) is not { } index) return;
         values[index] = value;
-        settled = false;
+        Unsettle();
     }
 
     private int Get(string name, ParameterKind kind) => Find(name, kind) is { } index ? values[index] : 0;

@@ -1,26 +1,26 @@
 namespace Nursery.Engine;
 
-/// <summary>A component that moves on by the frame's time in the late phase (animators, particle effects).</summary>
-internal interface IAdvancedEachFrame
-{
-    /// <summary>Whether it moves on this frame; an object's inactivity is checked as well.</summary>
-    bool AdvancesNow { get; }
-
-    void Advance(float deltaTime);
-}
-
-/// <summary>Advances every registered component of one kind on an active object once a frame, in the late phase.</summary>
+/// <summary>
+/// Advances every registered component of one kind on an active object once a frame, in the late
+/// phase, in the order they were registered. A component that reports itself asleep after its advance
+/// leaves the frame's list, so a screen full of finished animations costs nothing, and comes back in
+/// its old place when woken.
+/// </summary>
 internal sealed class FrameAdvancer<T> : IFrameSystem
     where T : Component, IAdvancedEachFrame
 {
     private readonly List<T> items = [];
+    private readonly Dictionary<T, long> ranks = [];
+    private readonly HashSet<T> asleep = [];
+    private long nextRank;
+    private int cursor = -1;
 
     public void Tick(World world, FramePhase phase)
     {
         var delta = world.Time.DeltaTime;
-        for (var i = 0; i < items.Count; i++)
+        for (cursor = 0; cursor < items.Count; cursor++)
         {
-            var item = items[i];
+            var item = items[cursor];
             if (item.IsDestroyed || !item.Object.ActiveInHierarchy || !item.AdvancesNow) continue;
             try
             {
@@ -30,10 +30,42 @@ internal sealed class FrameAdvancer<T> : IFrameSystem
             {
                 world.Log.Error($"{item} failed: {e}");
             }
+
+            // The advance may have woken others into the list before it, so the cursor is read again.
+            if (item.Asleep && cursor < items.Count && items[cursor] == item)
+            {
+                items.RemoveAt(cursor--);
+                asleep.Add(item);
+            }
         }
+
+        cursor = -1;
     }
 
-    public void Add(T item) => items.Add(item);
+    public void Add(T item)
+    {
+        ranks[item] = nextRank++;
+        items.Add(item);
+    }
 
-    public void Remove(T item) => items.Remove(item);
+    public void Remove(T item)
+    {
+        ranks.Remove(item);
+        if (asleep.Remove(item)) return;
+        var index = items.IndexOf(item);
+        if (index < 0) return;
+        items.RemoveAt(index);
+        if (index <= cursor) cursor--;
+    }
+
+    /// <summary>Puts an asleep component back in the frame's list, where its registration order puts it.</summary>
+    public void Wake(T item)
+    {
+        if (!asleep.Remove(item)) return;
+        var rank = ranks[item];
+        var index = items.Count;
+        while (index > 0 && ranks[items[index - 1]] > rank) index--;
+        items.Insert(index, item);
+        if (index <= cursor) cursor++;
+    }
 }

@@ -4,6 +4,12 @@ public sealed partial class SceneObject
 {
     private readonly List<Component> components = [];
 
+    /// <summary>Attached contact handlers, so contacts skip objects with none without testing every component.</summary>
+    internal int ContactHandlerCount { get; private set; }
+
+    /// <summary>Live contact bodies, kept by <see cref="Physics.ContactBody"/> itself.</summary>
+    internal int ContactBodyCount { get; set; }
+
     public IReadOnlyList<Component> Components => components;
 
     public T AddComponent<T>() where T : Component, new() => AddComponent(new T());
@@ -17,6 +23,7 @@ public sealed partial class SceneObject
         if (component.IsAttached) throw new InvalidOperationException($"{component} is already attached");
         component.Attach(this);
         components.Add(component);
+        if (component is Physics.IContactHandler) ContactHandlerCount++;
         World.Lifecycle.ComponentAdded(component);
         return component;
     }
@@ -64,5 +71,8 @@ public sealed partial class SceneObject
         return null;
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        if (components.Remove(component) && component is Physics.IContactHandler) ContactHandlerCount--;
+    }
 }

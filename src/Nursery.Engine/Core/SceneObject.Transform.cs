@@ -15,6 +15,9 @@ public sealed partial class SceneObject
     private Matrix4x4 worldMatrix;
     private bool worldMatrixValid;
 
+    /// <summary>Changes whenever the world matrix may have changed, so shapes built from it can be kept.</summary>
+    internal int TransformVersion { get; private set; }
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -121,6 +124,7 @@ public sealed partial class SceneObject
     {
         if (!worldMatrixValid) return;
         worldMatrixValid = false;
+        TransformVersion++;
         foreach (var child in children) child.InvalidateTransform();
     }
 

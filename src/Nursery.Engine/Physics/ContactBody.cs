@@ -6,5 +6,11 @@ namespace Nursery.Engine.Physics;
 /// </summary>
 public sealed class ContactBody : Component
 {
-    protected internal override void Detached() => World.Physics.BodyRemoved(Object);
+    protected internal override void Attached() => Object.ContactBodyCount++;
+
+    protected internal override void Detached()
+    {
+        Object.ContactBodyCount--;
+        World.Physics.BodyRemoved(Object);
+    }
 }

@@ -186,6 +186,7 @@ public sealed class ContactSystem(World world) : IFrameSystem
 
     private void NotifyObject(SceneObject target, Collider other, ContactEvent what)
     {
+        if (target.ContactHandlerCount == 0) return;
         var components = target.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -206,7 +207,7 @@ public sealed class ContactSystem(World world) : IFrameSystem
         }
     }
 
-    private static bool HasBody(Collider collider) => collider.Object.GetComponent<ContactBody>() is not null;
+    private static bool HasBody(Collider collider) => collider.Object.ContactBodyCount > 0;
 
     private void EnsureCapacity(int needed)
     {

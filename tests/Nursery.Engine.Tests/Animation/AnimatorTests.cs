@@ -127,6 +127,20 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void Finished_animators_played_again_in_any_order_still_apply_in_the_order_they_were_added()
+    {
+        var first = AddAnimator(new AnimationController().State("Small", Hold("Small", 2)));
+        var second = AddAnimator(new AnimationController().State("Big", Hold("Big", 5)));
+        host.RunFrames(3);
+        Assert.Equal(5, baby.LocalScale.X);
+
+        second.Play("Big");
+        first.Play("Small");
+        host.Step();
+        Assert.Equal(5, baby.LocalScale.X);
+    }
+
+    [Fact]
     public void A_disabled_animator_freezes_and_resumes_where_it_stopped()
     {
         var animator = AddAnimator(new AnimationController()

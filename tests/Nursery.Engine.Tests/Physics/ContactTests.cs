@@ -74,6 +74,33 @@ public class ContactTests
         Assert.Equal(["enter:Near"], item.Recorder.Journal);
     }
 
+    [Fact]
+    public void A_box_follows_its_parents_moves_its_new_parent_and_its_own_size_and_offset_between_steps()
+    {
+        var holder = new SceneObject("Holder");
+        var item = Box("Item", 0, 0, body: true, parent: holder);
+        Box("Target", 3, 0);
+        FixedStep();
+        Assert.Equal(0, world.Physics.ContactCount);
+
+        holder.LocalPosition = new Vector3(3, 0, 0);
+        FixedStep();
+        Assert.Equal(1, world.Physics.ContactCount);
+
+        item.Collider.Offset = new Vector2(5, 0);
+        FixedStep();
+        Assert.Equal(0, world.Physics.ContactCount);
+
+        item.Collider.Size = new Vector2(11, 1);
+        FixedStep();
+        Assert.Equal(1, world.Physics.ContactCount);
+
+        item.Object.SetParent(new SceneObject("Far") { LocalPosition = new Vector3(0, 20, 0) }, keepWorldPosition: false);
+        FixedStep();
+        Assert.Equal(0, world.Physics.ContactCount);
+        Assert.Equal(["enter:Target", "exit:Target", "enter:Target", "exit:Target"], item.Recorder.Journal.Where(e => !e.StartsWith("stay", StringComparison.Ordinal)));
+    }
+
     public static TheoryData<string, Action<SceneObject, BoxCollider>> WaysToEnd => new()
     {
         { "collider disabled", (_, c) => c.Enabled = false },

@@ -43,17 +43,10 @@ public static class ScreenFit
     {
         var outside = new List<string>();
         var screen = new Vector2(world.Screen.Width, world.Screen.Height);
-        foreach (var root in world.Roots)
+        foreach (var (sceneObject, visual) in DrawnVisuals(world))
         {
-            foreach (var sceneObject in root.Descendants())
-            {
-                if (!sceneObject.ActiveInHierarchy || sceneObject.GetComponent<Visual>() is not { Enabled: true } visual || visual.Color.A <= 0) continue;
-                var (min, max) = ScreenBounds(visual, world);
-                if (min.X < -Tolerance || min.Y < -Tolerance || max.X > screen.X + Tolerance || max.Y > screen.Y + Tolerance)
-                {
-                    outside.Add(FormattableString.Invariant($"{sceneObject.Path} at x {min.X:0}..{max.X:0}, y {min.Y:0}..{max.Y:0} of {screen.X:0} x {screen.Y:0}"));
-                }
-            }
+            var (min, max) = ScreenBounds(visual, world);
+            if (OverAnEdge(min, max, screen)) outside.Add(Describe(sceneObject, min, max, screen));
         }
 
         return outside;
@@ -69,24 +62,35 @@ public static class ScreenFit
     {
         var peeking = new List<string>();
         var screen = new Vector2(world.Screen.Width, world.Screen.Height);
-        foreach (var root in world.Roots)
+        foreach (var (sceneObject, visual) in DrawnVisuals(world))
         {
-            foreach (var sceneObject in root.Descendants())
-            {
-                if (!sceneObject.ActiveInHierarchy || sceneObject.GetComponent<Visual>() is not { Enabled: true } visual || visual.Color.A <= 0) continue;
-                if (StageOf(sceneObject) is not { } stage || IsMoving(sceneObject, world)) continue;
-                var (min, max) = ScreenBounds(visual, world);
-                var (stageMin, stageMax) = ScreenBounds(stage, world);
-                var cut = !Apart(min, max, Vector2.Zero, screen) && (min.X < -Tolerance || min.Y < -Tolerance || max.X > screen.X + Tolerance || max.Y > screen.Y + Tolerance);
-                if (cut && Apart(min, max, stageMin, stageMax))
-                {
-                    peeking.Add(FormattableString.Invariant($"{sceneObject.Path} at x {min.X:0}..{max.X:0}, y {min.Y:0}..{max.Y:0} of {screen.X:0} x {screen.Y:0}"));
-                }
-            }
+            if (StageOf(sceneObject) is not { } stage || IsMoving(sceneObject, world)) continue;
+            var (min, max) = ScreenBounds(visual, world);
+            var (stageMin, stageMax) = ScreenBounds(stage, world);
+            var cut = !Apart(min, max, Vector2.Zero, screen) && OverAnEdge(min, max, screen);
+            if (cut && Apart(min, max, stageMin, stageMax)) peeking.Add(Describe(sceneObject, min, max, screen));
         }
 
         return peeking;
     }
+
+    /// <summary>Every active visual that draws something, in every root.</summary>
+    private static IEnumerable<(SceneObject Object, Visual Visual)> DrawnVisuals(World world)
+    {
+        foreach (var root in world.Roots)
+        {
+            foreach (var sceneObject in root.Descendants())
+            {
+                if (sceneObject.ActiveInHierarchy && sceneObject.GetComponent<Visual>() is { Enabled: true } visual && visual.Color.A > 0) yield return (sceneObject, visual);
+            }
+        }
+    }
+
+    private static bool OverAnEdge(Vector2 min, Vector2 max, Vector2 screen) =>
+        min.X < -Tolerance || min.Y < -Tolerance || max.X > screen.X + Tolerance || max.Y > screen.Y + Tolerance;
+
+    private static string Describe(SceneObject sceneObject, Vector2 min, Vector2 max, Vector2 screen) =>
+        FormattableString.Invariant($"{sceneObject.Path} at x {min.X:0}..{max.X:0}, y {min.Y:0}..{max.Y:0} of {screen.X:0} x {screen.Y:0}");
 
     private static bool IsMoving(SceneObject sceneObject, World world)
     {
@@ -140,26 +144,14 @@ public static class ScreenFit
         var checkY = scroll is not { Vertical: true } && !FloatsAcross(visual.Object, check);
         var overX = checkX && (min.X < -Tolerance || max.X > screen.X + Tolerance);
         var overY = checkY && (min.Y < -Tolerance || max.Y > screen.Y + Tolerance);
-        if (overX || overY)
-        {
-            outside.Add(FormattableString.Invariant(
-                $"{visual.Object.Path} at x {min.X:0}..{max.X:0}, y {min.Y:0}..{max.Y:0} of {screen.X:0} x {screen.Y:0}"));
-        }
+        if (overX || overY) outside.Add(Describe(visual.Object, min, max, screen));
     }
 
     private static bool IsParked(SceneObject sceneObject, Vector2 min, Vector2 max, Check check)
     {
-        if (!Apart(min, max, Vector2.Zero, check.Screen)) return false;
-        for (var node = sceneObject.Parent; node is not null; node = node.Parent)
-        {
-            if (node.GetComponent<RectTransform>() is { FitWithin: var fit } stage && fit != Vector2.Zero)
-            {
-                var (stageMin, stageMax) = ScreenBounds(stage, check.World);
-                return Apart(min, max, stageMin, stageMax);
-            }
-        }
-
-        return false;
+        if (!Apart(min, max, Vector2.Zero, check.Screen) || StageOf(sceneObject) is not { } stage) return false;
+        var (stageMin, stageMax) = ScreenBounds(stage, check.World);
+        return Apart(min, max, stageMin, stageMax);
     }
 
     private static bool Apart(Vector2 min, Vector2 max, Vector2 otherMin, Vector2 otherMax) =>

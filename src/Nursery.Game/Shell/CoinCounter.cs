@@ -8,13 +8,7 @@ public sealed class CoinCounter : Behaviour
 {
     public Text? CoinText;
 
-    private int shown = int.MinValue;
+    private readonly CoinBalance balance = new();
 
-    protected override void EveryFrame()
-    {
-        var balance = CoinBank.Balance(World.Preferences);
-        if (CoinText is null || balance == shown) return;
-        shown = balance;
-        CoinText.Content = balance.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
+    protected override void EveryFrame() => balance.Show(CoinText, World.Preferences);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Nursery.Engine;
 using Nursery.Engine.Animation;
 using Nursery.Engine.UI;
@@ -32,7 +31,7 @@ public abstract partial class ActivityView : Behaviour
     public Text? CoinText;
     public SceneObject? NextButton;
 
-    private int shownBalance = int.MinValue;
+    private readonly CoinBalance balance = new();
 
     /// <summary>The view's row of the variant tables.</summary>
     protected abstract ActivitySettings Settings { get; }
@@ -88,13 +87,7 @@ public abstract partial class ActivityView : Behaviour
         if (clamped != position.Y) list.LocalPosition = position with { Y = clamped };
     }
 
-    private void ShowBalance()
-    {
-        var balance = CoinBank.Balance(World.Preferences);
-        if (CoinText is null || balance == shownBalance) return;
-        shownBalance = balance;
-        CoinText.Content = balance.ToString(CultureInfo.InvariantCulture);
-    }
+    private void ShowBalance() => balance.Show(CoinText, World.Preferences);
 
     private void HideLockWhenBought()
     {

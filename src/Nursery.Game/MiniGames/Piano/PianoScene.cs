@@ -25,7 +25,7 @@ public sealed class PianoScene : Behaviour
     public Text? CoinText;
 
     private Action[]? restores;
-    private int shownCoins = int.MinValue;
+    private readonly CoinBalance balance = new();
 
     protected override void WhenFirstActive()
     {
@@ -42,10 +42,7 @@ public sealed class PianoScene : Behaviour
             return;
         }
 
-        var coins = CoinBank.Balance(World.Preferences);
-        if (CoinText is null || coins == shownCoins) return;
-        shownCoins = coins;
-        CoinText.Content = coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        balance.Show(CoinText, World.Preferences);
     }
 
     /// <summary>The tabs' handler, by the tapped object's name.</summary>

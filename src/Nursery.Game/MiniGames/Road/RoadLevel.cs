@@ -1,4 +1,3 @@
-using System.Globalization;
 using Nursery.Engine;
 using Nursery.Engine.Animation;
 using Nursery.Engine.Audio;
@@ -30,7 +29,7 @@ public abstract class RoadLevel : Behaviour
     /// <summary>The hint hand over the first piece, gone once the child picks one up.</summary>
     public SceneObject? Hand;
 
-    private int shownCoins = int.MinValue;
+    private readonly CoinBalance balance = new();
 
     /// <summary>True from the frame the last gap is mended.</summary>
     public bool IsMended { get; private set; }
@@ -108,13 +107,7 @@ public abstract class RoadLevel : Behaviour
         if (World.Scenes.Load(scene) && advertise) World.Advertising.RequestInterstitialPrimaryVideoSecondary();
     }
 
-    private void ShowCoins()
-    {
-        var coins = CoinBank.Balance(World.Preferences);
-        if (CoinText is null || coins == shownCoins) return;
-        shownCoins = coins;
-        CoinText.Content = coins.ToString(CultureInfo.InvariantCulture);
-    }
+    private void ShowCoins() => balance.Show(CoinText, World.Preferences);
 
     private static bool IsGapOpen(SceneObject? gap) => gap is { ActiveInHierarchy: true };
 }

@@ -1,11 +1,10 @@
 using System.Globalization;
 using Nursery.Engine.Storage;
 using Nursery.Engine.UI;
-using Nursery.Game.Shell;
 
-namespace Nursery.Game.MiniGames;
+namespace Nursery.Game.Shell;
 
-/// <summary>Keeps a mini-game's coin plate showing the balance, writing the text only when it changes.</summary>
+/// <summary>Keeps a coin plate showing the balance, writing the text only when it changes.</summary>
 public sealed class CoinBalance
 {
     private int shown = int.MinValue;

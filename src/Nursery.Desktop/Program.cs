@@ -2,7 +2,7 @@ using Nursery.Game;
 using Nursery.Desktop.Graphics;
 using Nursery.Desktop.Hosting;
 using Nursery.Desktop.Launch;
-using Nursery.Desktop.Platform;
+using Nursery.Desktop.Window;
 
 namespace Nursery.Desktop;
 
@@ -12,16 +12,22 @@ public static class Program
     {
         SvgWarmUp.Start();
         GameSetup.ExpectBackgroundPreparation();
-        var options = LaunchOptionsParser.Parse(args, Console.Out, Console.Error, out var exitCode);
-        if (options is null) return exitCode;
 
-        var log = new ConsoleLog(options.Verbose);
-        var world = GameWorld.Create(options, log, Console.Error, out exitCode);
-        if (world is null) return exitCode;
+        // Opening the window takes longest, so this thread does it while a worker reads the options,
+        // makes the world and starts on its first pictures.
+        var starting = Task.Run(() => GameStart.Prepare(args));
+        var window = WindowBeforeOptions.SizeFor(args) is { } size ? GameWindow.TryOpenHidden(size) : null;
+
+        var start = starting.GetAwaiter().GetResult();
+        if (start is not { Options: { } options, World: { } world, Log: { } log })
+        {
+            window?.Dispose();
+            return start.ExitCode;
+        }
 
         try
         {
-            return options.Headless ? HeadlessLoop.Run(options, world, log) : DesktopLoop.Run(options, world, log);
+            return options.Headless ? HeadlessLoop.Run(options, world, log) : DesktopLoop.Run(options, world, log, start.Renderer!, window);
         }
         catch (Exception e)
         {

@@ -19,7 +19,7 @@ namespace Nursery.Desktop.Hosting;
 /// <summary>
 /// The windowed game: each frame feeds input, steps the world, honours resolution requests,
 /// builds the draw list and draws it. The first screen's sprites start rasterizing on worker
-/// threads before the window opens, so their cost overlaps the window's.
+/// threads while the window opens, so their cost overlaps the window's.
 /// </summary>
 public static class DesktopLoop
 {
@@ -27,7 +27,13 @@ public static class DesktopLoop
 
     private const int MaxWarmUpFrames = 4;
 
-    public static int Run(LaunchOptions options, World world, IDebugLog log)
+    /// <summary>
+    /// The start's work that needs no window, done while the window opens: the renderer, the world's
+    /// first frames and the rasterizing of the sprites they show. A screen shown by a start-up hook
+    /// starts its own hooks (the canvas setting's scale among them) a frame later, so warming up goes on
+    /// until none are due.
+    /// </summary>
+    public static DrawListRenderer Prepare(LaunchOptions options, World world, IDebugLog log)
     {
         LargeAllocations.KeepFrameBuffersInHeap();
         var renderer = new DrawListRenderer(
@@ -36,19 +42,19 @@ public static class DesktopLoop
             new RaylibTextureUploader(),
             id => world.Assets.Sprites.Find(id)?.NativeSize,
             log);
-
-        // While the main thread opens the window, a worker runs the world's first frames and starts
-        // rasterizing the sprites they show. A screen shown by a start-up hook starts its own hooks (the
-        // canvas setting's scale among them) a frame later, so warming up goes on until none are due.
         var startSize = new Vector2(world.Screen.Width, world.Screen.Height);
-        var prefetch = Task.Run(() =>
-        {
-            world.MakeCurrent();
-            for (var frame = 0; frame == 0 || (world.HasStartsDue && frame < MaxWarmUpFrames); frame++) world.Step(1f / GameWindow.TargetFps);
-            if (!options.FullScreen) renderer.Prefetch(world.BuildDrawList(), startSize);
-        });
-        var window = GameWindow.TryOpen(options.WindowSize, options.FullScreen, uncapped: options.FrameStats, hideCursor: options.Kiosk, world.Assets.Root, log);
-        prefetch.Wait();
+        world.MakeCurrent();
+        for (var frame = 0; frame == 0 || (world.HasStartsDue && frame < MaxWarmUpFrames); frame++) world.Step(1f / GameWindow.TargetFps);
+        if (!options.FullScreen) renderer.Prefetch(world.BuildDrawList(), startSize);
+        return renderer;
+    }
+
+    /// <param name="hiddenWindow">A window opened while the game got ready, or null to open one now.</param>
+    public static int Run(LaunchOptions options, World world, IDebugLog log, DrawListRenderer renderer, GameWindow? hiddenWindow)
+    {
+        var window = hiddenWindow is null
+            ? GameWindow.TryOpen(options.WindowSize, options.FullScreen, uncapped: options.FrameStats, hideCursor: options.Kiosk, world.Assets.Root, log)
+            : hiddenWindow.Show(options.WindowSize, options.FullScreen, uncapped: options.FrameStats, hideCursor: options.Kiosk, world.Assets.Root, log);
         if (window is null)
         {
             log.Error($"No window could be opened: no X display at DISPLAY='{Environment.GetEnvironmentVariable("DISPLAY")}' (--headless runs without one)");

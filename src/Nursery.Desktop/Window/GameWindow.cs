@@ -42,14 +42,27 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Opens the window with the game's icon, or returns null when there is no display to open it on.</summary>
     /// <param name="hideCursor">The toddler-safe full screen draws its own big pointer.</param>
-    public static GameWindow? TryOpen(WindowSize size, bool fullScreen, bool uncapped, bool hideCursor, string assetsRoot, IDebugLog log)
-    {
-        if (!DisplayProbe.CanOpenWindow()) return null;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(size.Width, size.Height, Title);
-        if (!Raylib.IsWindowReady()) return null;
+    public static GameWindow? TryOpen(WindowSize size, bool fullScreen, bool uncapped, bool hideCursor, string assetsRoot, IDebugLog log) =>
+        TryOpenHidden(size)?.Show(size, fullScreen, uncapped, hideCursor, assetsRoot, log);
 
+    /// <summary>
+    /// Opens the window without showing it, so it can be made while the game is still getting ready;
+    /// null when there is no display to open it on.
+    /// </summary>
+    public static GameWindow? TryOpenHidden(WindowSize size)
+    {
+        using var probe = DisplayProbe.Connect();
+        if (probe is null) return null;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        return Raylib.IsWindowReady() ? new GameWindow() : null;
+    }
+
+    /// <summary>Gives a hidden window the launch's settings and shows it.</summary>
+    public GameWindow Show(WindowSize size, bool fullScreen, bool uncapped, bool hideCursor, string assetsRoot, IDebugLog log)
+    {
+        if (Size != new Vector2(size.Width, size.Height)) Raylib.SetWindowSize(size.Width, size.Height);
         Raylib.SetWindowMinSize(320, 240);
         WindowIcon.Apply(assetsRoot, log);
         if (hideCursor) Raylib.HideCursor();
@@ -57,9 +70,9 @@ public sealed class GameWindow : IDisposable
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(uncapped ? 0 : TargetFps);
-        var window = new GameWindow();
-        if (fullScreen) window.ToggleFullScreen();
-        return window;
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (fullScreen) ToggleFullScreen();
+        return this;
     }
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();

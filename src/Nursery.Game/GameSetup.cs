@@ -91,5 +91,15 @@ public static class GameSetup
 
     /// <summary>Called by a host once its first frame is shown: makes the sounds on worker threads.</summary>
     public static void PrepareInBackground() =>
-        Sounds.GameSounds.PrepareInBackground().ContinueWith(_ => BandLoops.Prepare(), TaskScheduler.Default);
+        Sounds.GameSounds.PrepareInBackground().ContinueWith(_ => PrepareMusic(), TaskScheduler.Default);
+
+    // Each music scene's notes take tens of milliseconds to make; made ahead, opening the scene does not wait for them.
+    private static void PrepareMusic()
+    {
+        BandLoops.Prepare();
+        DrumSounds.Prepare();
+        GuitarSounds.Prepare();
+        XylophoneSounds.Prepare();
+        ToyPianoSounds.Prepare();
+    }
 }

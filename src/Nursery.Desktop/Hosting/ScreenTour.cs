@@ -58,8 +58,10 @@ public sealed class ScreenTour(World world, TimeSpan dwell, TextWriter output)
             return;
         }
 
+        // The switch is timed from here, not from the frame's start: reading the memory figures is the
+        // tour's own cost, several milliseconds, not the game's.
         current = next.Name;
-        switchedAt = frameStart;
+        switchedAt = Stopwatch.GetTimestamp();
         switching = true;
         next.Show();
     }

@@ -38,6 +38,9 @@ public static class DrumSounds
 
     private static readonly Lazy<AudioClip> PopClip = new(Pop);
 
+    /// <summary>Makes the kit, the drummer's and the parrot's voices and the popper now; safe from any thread.</summary>
+    public static void Prepare() => _ = (Kit.Value, DrummerClips.Value, ParrotClips.Value, PopClip.Value);
+
     /// <summary>The sound of instrument <paramref name="index"/> in the kit's order (0 to 6).</summary>
     public static AudioClip Instrument(int index) => Kit.Value[index];
 

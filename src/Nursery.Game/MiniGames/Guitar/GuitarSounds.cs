@@ -11,6 +11,9 @@ public static class GuitarSounds
 
     private static readonly Lazy<AudioClip[]> Clips = new(() => Notes.Select(Note).ToArray());
 
+    /// <summary>Makes every note now; safe from any thread.</summary>
+    public static void Prepare() => _ = Clips.Value;
+
     /// <summary>The note of the pick "Btn" n, for <paramref name="index"/> = n - 1.</summary>
     public static AudioClip Pick(int index) => Clips.Value[index];
 

@@ -25,6 +25,9 @@ public static class ToyPianoSounds
 
     private static readonly Lazy<AudioClip[]> Clips = new(() => Frequencies.Select(Note).ToArray());
 
+    /// <summary>Makes every note now; safe from any thread.</summary>
+    public static void Prepare() => _ = Clips.Value;
+
     /// <summary>The note of key <paramref name="key"/> (0 to 7).</summary>
     public static AudioClip Key(int key) => Clips.Value[key];
 

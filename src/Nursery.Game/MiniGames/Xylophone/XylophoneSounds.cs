@@ -14,6 +14,9 @@ public static class XylophoneSounds
 
     private static readonly Lazy<AudioClip[]> Clips = new(() => Notes.Select(Strike).ToArray());
 
+    /// <summary>Makes every note now; safe from any thread.</summary>
+    public static void Prepare() => _ = Clips.Value;
+
     /// <summary>The note of bar <paramref name="index"/> (0 is the longest, lowest bar).</summary>
     public static AudioClip Bar(int index) => Clips.Value[index];
 

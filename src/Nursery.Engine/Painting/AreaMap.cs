@@ -24,7 +24,12 @@ public sealed class AreaMap
         for (var n = 0; n < areas.Count; n++)
         {
             var points = areas[n].Points.Select(p => p * pixelsPerUnit).ToList();
-            for (var y = 0; y < height; y++)
+            if (points.Count == 0) continue;
+
+            // Only the rows the outline spans can cross it.
+            var top = Math.Max(0, (int)MathF.Floor(points.Min(p => p.Y)));
+            var bottom = Math.Min(height - 1, (int)MathF.Ceiling(points.Max(p => p.Y)));
+            for (var y = top; y <= bottom; y++)
             {
                 CoverageMask.Crossings(points, y + 0.5f, crossings);
                 for (var i = 0; i + 1 < crossings.Count; i += 2)
@@ -36,12 +41,18 @@ public sealed class AreaMap
             }
         }
 
+        // A row's runs of one label each widen that area's box once.
         for (var y = 0; y < height; y++)
         {
-            for (var x = 0; x < width; x++)
+            var row = labels.AsSpan(y * width, width);
+            for (var x = 0; x < width;)
             {
-                ref var box = ref bounds[labels[(y * width) + x]];
-                box = box.Union(new PixelArea(x, y, 1, 1));
+                var label = row[x];
+                var end = x + 1;
+                while (end < width && row[end] == label) end++;
+                ref var box = ref bounds[label];
+                box = box.Union(new PixelArea(x, y, end - x, 1));
+                x = end;
             }
         }
     }

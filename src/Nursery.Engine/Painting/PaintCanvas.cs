@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Nursery.Engine.Rendering;
 using Nursery.Engine.UI;
 
@@ -36,8 +37,8 @@ public sealed class PaintCanvas : Visual
         Width = Math.Max(1, (int)MathF.Round(size.X * pixelsPerUnit));
         Height = Math.Max(1, (int)MathF.Round(size.Y * pixelsPerUnit));
         pixels = new byte[Width * Height * 4];
-        var bytes = Premultiplied(paper);
-        for (var i = 0; i < pixels.Length; i += 4) bytes.CopyTo(pixels.AsSpan(i));
+        // One four-byte pixel filled across the whole canvas at once: a page is about a million pixels.
+        MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).Fill(BitConverter.ToUInt32(Premultiplied(paper)));
         Rect.Size = size;
         MarkDirty(new PixelArea(0, 0, Width, Height));
     }

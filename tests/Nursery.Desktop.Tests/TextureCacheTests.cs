@@ -111,6 +111,21 @@ public class TextureCacheTests
     }
 
     [Fact]
+    public void A_left_behind_picture_too_big_for_the_budget_goes_and_the_small_parts_of_its_screen_stay()
+    {
+        using var cache = new TextureCache<SpriteKey>(key => Pixels(key), key => key.Sprite, uploader, new MemoryLog(), long.MaxValue, leftBehindBudget: 2 * Pixels(SpriteKey.For("icon", 1)).ByteCount);
+        var (background, icon, hand, next) = (SpriteKey.For("background", 8), SpriteKey.For("icon", 1), SpriteKey.For("hand", 1), SpriteKey.For("next", 1));
+        Frame(cache, hand);
+        Frame(cache, background, icon);
+
+        cache.ScreenChanged();
+        for (var frame = 0; frame <= TextureCache<SpriteKey>.ScreenSettleFrames; frame++) Frame(cache, next);
+
+        Assert.False(cache.TryGet(background, out _));
+        Assert.True(cache.TryGet(icon, out _) && cache.TryGet(hand, out _) && cache.TryGet(next, out _));
+    }
+
+    [Fact]
     public void Without_a_screen_change_a_sprite_not_drawn_for_a_long_time_stays()
     {
         using var cache = Cache(key => Pixels(key), leftBehindBudget: 0);

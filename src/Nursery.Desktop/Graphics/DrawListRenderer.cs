@@ -24,7 +24,7 @@ public sealed class DrawListRenderer : IDisposable
     /// What a screen left behind is kept within these, so going back to it is quick for its small
     /// parts while its full-screen pictures (8 MB each at 1080p) give their memory back.
     /// </summary>
-    public const long SpriteLeftBehindBudget = 6L * 1024 * 1024;
+    public const long SpriteLeftBehindBudget = 4L * 1024 * 1024;
     public const long TextLeftBehindBudget = 1L * 1024 * 1024;
 
     private static readonly TimeSpan MaxWait = TimeSpan.FromSeconds(3);

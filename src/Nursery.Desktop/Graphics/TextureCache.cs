@@ -204,10 +204,12 @@ public sealed class TextureCache<TKey> : IDisposable where TKey : notnull
         leftBehindDue = false;
         var kept = 0L;
         var leftBehind = entries.Values.Where(e => e.Texture is not null && e.LastUsedFrame < screenStartFrame).OrderByDescending(e => e.LastUsedFrame).ToList();
+        // A full-screen picture too big for the budget goes without taking the small parts with it.
         foreach (var entry in leftBehind)
         {
-            kept += entry.Texture!.Value.ByteCount;
-            if (kept > LeftBehindBudget) Evict(entry);
+            var bytes = entry.Texture!.Value.ByteCount;
+            if (kept + bytes <= LeftBehindBudget) kept += bytes;
+            else Evict(entry);
         }
     }
 

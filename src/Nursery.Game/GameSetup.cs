@@ -89,7 +89,10 @@ public static class GameSetup
     /// <summary>Called by a host before the first scene: sounds will be made off the main thread, so nothing waits for them.</summary>
     public static void ExpectBackgroundPreparation() => Sounds.GameSounds.ExpectBackgroundPreparation();
 
-    /// <summary>Called by a host once its first frame is shown: makes the sounds on worker threads.</summary>
+    /// <summary>
+    /// Called by a host once its first frame is shown: makes the sounds on worker threads, then hands
+    /// the synthesis scratch memory back in one collection, once the music scenes' notes are made too.
+    /// </summary>
     public static void PrepareInBackground() =>
         Sounds.GameSounds.PrepareInBackground().ContinueWith(_ => PrepareMusic(), TaskScheduler.Default);
 
@@ -101,5 +104,6 @@ public static class GameSetup
         GuitarSounds.Prepare();
         XylophoneSounds.Prepare();
         ToyPianoSounds.Prepare();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -90,6 +90,54 @@ public class TextureCacheTests
     }
 
     [Fact]
+    public void A_settled_new_screen_keeps_what_it_draws_and_of_what_it_left_only_the_most_recent_within_the_left_behind_budget()
+    {
+        var oneTexture = Pixels(new SpriteKey("a", 0)).ByteCount;
+        using var cache = Cache(key => Pixels(key), leftBehindBudget: oneTexture);
+        var (a, b, c, d, baby) = (new SpriteKey("a", 0), new SpriteKey("b", 0), new SpriteKey("c", 0), new SpriteKey("d", 0), new SpriteKey("baby", 0));
+        Frame(cache, a, baby);
+        Frame(cache, b, baby);
+        Frame(cache, c, baby);
+
+        cache.ScreenChanged();
+        for (var frame = 0; frame < TextureCache<SpriteKey>.ScreenSettleFrames; frame++) Frame(cache, baby, d);
+        Assert.True(cache.TryGet(a, out _), "released before the new screen settled");
+        Frame(cache, baby, d);
+
+        Assert.True(cache.TryGet(baby, out _) && cache.TryGet(d, out _) && cache.TryGet(c, out _));
+        Assert.False(cache.TryGet(a, out _) || cache.TryGet(b, out _));
+        Assert.Equal(3, cache.TextureCount);
+        Assert.Equal(cache.TextureCount, uploader.Live.Count);
+    }
+
+    [Fact]
+    public void A_left_behind_picture_too_big_for_the_budget_goes_and_the_small_parts_of_its_screen_stay()
+    {
+        using var cache = new TextureCache<SpriteKey>(key => Pixels(key), key => key.Sprite, uploader, new MemoryLog(), long.MaxValue, leftBehindBudget: 2 * Pixels(SpriteKey.For("icon", 1)).ByteCount);
+        var (background, icon, hand, next) = (SpriteKey.For("background", 8), SpriteKey.For("icon", 1), SpriteKey.For("hand", 1), SpriteKey.For("next", 1));
+        Frame(cache, hand);
+        Frame(cache, background, icon);
+
+        cache.ScreenChanged();
+        for (var frame = 0; frame <= TextureCache<SpriteKey>.ScreenSettleFrames; frame++) Frame(cache, next);
+
+        Assert.False(cache.TryGet(background, out _));
+        Assert.True(cache.TryGet(icon, out _) && cache.TryGet(hand, out _) && cache.TryGet(next, out _));
+    }
+
+    [Fact]
+    public void Without_a_screen_change_a_sprite_not_drawn_for_a_long_time_stays()
+    {
+        using var cache = Cache(key => Pixels(key), leftBehindBudget: 0);
+        Frame(cache, new SpriteKey("hidden", 0), new SpriteKey("shown", 0));
+
+        for (var frame = 0; frame < 600; frame++) Frame(cache, new SpriteKey("shown", 0));
+
+        Assert.True(cache.TryGet(new SpriteKey("hidden", 0), out _));
+        Assert.Equal(2, cache.RasterizationCount);
+    }
+
+    [Fact]
     public void Disposing_releases_every_texture()
     {
         var cache = Cache(key => Pixels(key));
@@ -100,8 +148,8 @@ public class TextureCacheTests
         Assert.Empty(uploader.Live);
     }
 
-    private TextureCache<SpriteKey> Cache(Func<SpriteKey, PixelBuffer?> rasterize, long byteBudget = long.MaxValue) =>
-        new(rasterize, key => key.Sprite, uploader, new MemoryLog(), byteBudget);
+    private TextureCache<SpriteKey> Cache(Func<SpriteKey, PixelBuffer?> rasterize, long byteBudget = long.MaxValue, long leftBehindBudget = long.MaxValue) =>
+        new(rasterize, key => key.Sprite, uploader, new MemoryLog(), byteBudget, leftBehindBudget);
 
     private static void Frame(TextureCache<SpriteKey> cache, params SpriteKey[] keys)
     {

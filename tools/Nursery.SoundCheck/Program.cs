@@ -33,7 +33,7 @@ Console.WriteLine($"again, compiled: effects and loops {Sum(warmTimes, false):0}
 Console.WriteLine($"{"name",-15} {"kind",-7} {"ms",5} {"length",7} {"peak",7} {"rms",7} {"tail",7} {">8kHz",7} {"seam",6} {"ends",6}");
 foreach (var sound in GameSounds.All)
 {
-    var samples = sound.Clip.Samples.ToArray();
+    var samples = sound.Clip.ToFloats();
     if (samples.Length == 0)
     {
         Console.WriteLine($"{sound.Name,-15} is silent: its synthesis failed");
@@ -56,7 +56,7 @@ var chainFolder = Path.Combine(folder, "music");
 Directory.CreateDirectory(chainFolder);
 foreach (var sound in ChainSound.All())
 {
-    var samples = sound.Clip.Samples.ToArray();
+    var samples = sound.Clip.ToFloats();
     WavFile.Write(Path.Combine(chainFolder, sound.Clip.Name + ".wav"), samples, 1, AudioMixer.SampleRate);
     var m = ClipMeasures.Of(samples);
     var pitch = sound.Hz is { } hz ? $"{PitchEstimate.Of(samples, hz),8:0.0} {Math.Round(100 * ((PitchEstimate.Of(samples, hz) / hz) - 1), 2),6:+0.00;-0.00;0.00}" : "";

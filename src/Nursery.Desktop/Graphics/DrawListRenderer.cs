@@ -20,6 +20,13 @@ public sealed class DrawListRenderer : IDisposable
     public const long SpriteByteBudget = 48L * 1024 * 1024;
     public const long TextByteBudget = 8L * 1024 * 1024;
 
+    /// <summary>
+    /// What a screen left behind is kept within these, so going back to it is quick for its small
+    /// parts while its full-screen pictures (8 MB each at 1080p) give their memory back.
+    /// </summary>
+    public const long SpriteLeftBehindBudget = 4L * 1024 * 1024;
+    public const long TextLeftBehindBudget = 1L * 1024 * 1024;
+
     private static readonly TimeSpan MaxWait = TimeSpan.FromSeconds(3);
     private static readonly Vector4 WholeQuad = new(0, 0, 1, 1);
     private static readonly Vector4 Solid = new(RoundedCorner.SolidUv, RoundedCorner.SolidUv, RoundedCorner.SolidUv, RoundedCorner.SolidUv);
@@ -35,8 +42,8 @@ public sealed class DrawListRenderer : IDisposable
         this.uploader = uploader;
         this.nativeSize = nativeSize;
         Canvases = new CanvasTextures(uploader);
-        Sprites = new TextureCache<SpriteKey>(key => svg.Rasterize(key.Sprite, key.Scale), key => key.Sprite, uploader, log, SpriteByteBudget);
-        Texts = new TextureCache<TextKey>(text.Rasterize, key => key.ToString(), uploader, log, TextByteBudget);
+        Sprites = new TextureCache<SpriteKey>(key => svg.Rasterize(key.Sprite, key.Scale), key => key.Sprite, uploader, log, SpriteByteBudget, SpriteLeftBehindBudget);
+        Texts = new TextureCache<TextKey>(text.Rasterize, key => key.ToString(), uploader, log, TextByteBudget, TextLeftBehindBudget);
     }
 
     public TextureCache<SpriteKey> Sprites { get; }
@@ -44,6 +51,13 @@ public sealed class DrawListRenderer : IDisposable
     public TextureCache<TextKey> Texts { get; }
 
     public CanvasTextures Canvases { get; }
+
+    /// <summary>Says the next frame shows another screen, so what this one drew but that one does not can go.</summary>
+    public void ScreenChanged()
+    {
+        Sprites.ScreenChanged();
+        Texts.ScreenChanged();
+    }
 
     /// <summary>Starts rasterizing what the list needs; needs no GL context, so it can run while the window opens.</summary>
     public void Prefetch(DrawList list, Vector2 screenSize)

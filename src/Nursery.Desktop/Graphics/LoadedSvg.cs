@@ -1,8 +1,7 @@
 using System.Numerics;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Nursery.Desktop.Graphics;
 
-/// <summary>A parsed SVG file: the document keeps its picture alive; the size is in sprite units.</summary>
-internal sealed record LoadedSvg(SKSvg Document, SKPicture Picture, Vector2 Size);
+/// <summary>A parsed SVG file as Skia's own drawing record, without the document it came from; the size is in sprite units.</summary>
+internal sealed record LoadedSvg(SKPicture Picture, Vector2 Size);

@@ -8,7 +8,8 @@ namespace Nursery.Desktop.Graphics;
 
 /// <summary>
 /// Turns the SVG sprites under the sprite folder into premultiplied pixels at a given scale
-/// (pixels per sprite unit). Each file is parsed once and kept; rasterizing is safe from any thread.
+/// (pixels per sprite unit). Each file is parsed once and only its Skia picture kept (the parsed document
+/// is many times its size); rasterizing is safe from any thread.
 /// </summary>
 public sealed class SvgRasterizer(string spriteFolder, IDebugLog log)
 {
@@ -44,6 +45,14 @@ public sealed class SvgRasterizer(string spriteFolder, IDebugLog log)
     private LoadedSvg? Picture(string sprite) =>
         pictures.GetOrAdd(sprite, id => new Lazy<LoadedSvg?>(() => Load(id), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
+    /// <summary>A picture that outlives the document: Skia's record holds its own reference to what it draws.</summary>
+    private static SKPicture Detached(SKPicture picture)
+    {
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
     private LoadedSvg? Load(string sprite)
     {
         var root = Path.GetFullPath(spriteFolder);
@@ -62,16 +71,15 @@ public sealed class SvgRasterizer(string spriteFolder, IDebugLog log)
 
         try
         {
-            var svg = SKSvg.CreateFromFile(path);
+            using var svg = SKSvg.CreateFromFile(path);
             // Without a size the library makes the picture one unit square; no sprite is that small.
             if (svg.Picture is not { } picture || picture.CullRect.Width <= 1 || picture.CullRect.Height <= 1)
             {
                 log.Error($"Sprite '{sprite}' ({path}) has no size: give its <svg> a width and a height");
-                svg.Dispose();
                 return null;
             }
 
-            return new LoadedSvg(svg, picture, new Vector2(picture.CullRect.Width, picture.CullRect.Height));
+            return new LoadedSvg(Detached(picture), new Vector2(picture.CullRect.Width, picture.CullRect.Height));
         }
         catch (Exception e)
         {

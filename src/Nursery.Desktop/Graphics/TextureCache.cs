@@ -7,7 +7,8 @@ namespace Nursery.Desktop.Graphics;
 /// worker threads and uploaded on the GL thread. A frame first says what it wants, then settles:
 /// anything new with no stand-in of its family is waited for, so a new screen appears whole;
 /// anything with a stand-in (the same sprite at the old size, after a resize) is swapped in when
-/// ready. Over the byte budget, the least recently used textures go.
+/// ready. Over the byte budget, the least recently used textures go; a few frames into a new
+/// screen, textures it has not drawn are kept only within the smaller left-behind budget.
 /// </summary>
 public sealed class TextureCache<TKey> : IDisposable where TKey : notnull
 {
@@ -20,17 +21,29 @@ public sealed class TextureCache<TKey> : IDisposable where TKey : notnull
     private readonly List<TextureCacheEntry<TKey>> rasterizing = [];
     private readonly List<Task> mustWait = [];
     private long frame;
+    private long screenStartFrame;
+    private bool leftBehindDue;
 
-    public TextureCache(Func<TKey, PixelBuffer?> rasterize, Func<TKey, string> familyOf, ITextureUploader uploader, IDebugLog log, long byteBudget)
+    public TextureCache(Func<TKey, PixelBuffer?> rasterize, Func<TKey, string> familyOf, ITextureUploader uploader, IDebugLog log, long byteBudget, long leftBehindBudget = long.MaxValue)
     {
         this.rasterize = rasterize;
         this.familyOf = familyOf;
         this.uploader = uploader;
         this.log = log;
         ByteBudget = byteBudget;
+        LeftBehindBudget = leftBehindBudget;
     }
 
+    /// <summary>
+    /// Frames a new screen is drawn before what it left behind goes: its start-up hooks and first
+    /// pop-ins have shown by then, so nothing it draws at once is taken away.
+    /// </summary>
+    public const int ScreenSettleFrames = 10;
+
     public long ByteBudget { get; }
+
+    /// <summary>Bytes kept for textures the current screen has not drawn, the most recently used first.</summary>
+    public long LeftBehindBudget { get; }
 
     /// <summary>Bytes of texture memory held now.</summary>
     public long ByteCount { get; private set; }
@@ -50,6 +63,13 @@ public sealed class TextureCache<TKey> : IDisposable where TKey : notnull
     {
         frame++;
         mustWait.Clear();
+    }
+
+    /// <summary>Says the frame after this one shows another screen; what that screen does not draw goes once it has settled.</summary>
+    public void ScreenChanged()
+    {
+        screenStartFrame = frame + 1;
+        leftBehindDue = true;
     }
 
     /// <summary>Marks the key as used this frame and starts rasterizing it if it is new (safe before any GL context exists).</summary>
@@ -91,6 +111,7 @@ public sealed class TextureCache<TKey> : IDisposable where TKey : notnull
         }
 
         Trim();
+        if (leftBehindDue && frame >= screenStartFrame + ScreenSettleFrames && rasterizing.Count == 0) ReleaseLeftBehind();
     }
 
     /// <summary>The key's texture, or while it is on its way, the most recently used texture of its family.</summary>
@@ -175,6 +196,20 @@ public sealed class TextureCache<TKey> : IDisposable where TKey : notnull
         {
             if (ByteCount <= ByteBudget) break;
             Evict(entry);
+        }
+    }
+
+    private void ReleaseLeftBehind()
+    {
+        leftBehindDue = false;
+        var kept = 0L;
+        var leftBehind = entries.Values.Where(e => e.Texture is not null && e.LastUsedFrame < screenStartFrame).OrderByDescending(e => e.LastUsedFrame).ToList();
+        // A full-screen picture too big for the budget goes without taking the small parts with it.
+        foreach (var entry in leftBehind)
+        {
+            var bytes = entry.Texture!.Value.ByteCount;
+            if (kept + bytes <= LeftBehindBudget) kept += bytes;
+            else Evict(entry);
         }
     }
 

@@ -90,6 +90,8 @@ public static class DesktopLoop
         var input = new WindowInput();
         var kiosk = options.Kiosk ? new KioskMode() : null;
         var evictedBefore = 0;
+        var screens = new ScreenWatch();
+        var cleanup = new SwitchCleanup();
         var tour = options.TourSeconds is { } dwell ? new ScreenTour(world, TimeSpan.FromSeconds(dwell), Console.Out) : null;
         tour?.Plan();
         for (var frame = 0L; !window.CloseRequested && !signals.Requested; frame++)
@@ -124,6 +126,11 @@ public static class DesktopLoop
             tour?.BeforeStep(started);
             if (tour is { Finished: true }) break;
             world.Step(delta);
+            if (screens.Changed(world))
+            {
+                renderer.ScreenChanged();
+                cleanup.ScreenChanged();
+            }
             if (world.Screen.TakeResolutionRequest() is { } request) window.RequestSize(request.Width, request.Height);
             var list = world.BuildDrawList();
             if (ads?.CurrentCard is { } card) AdCardOverlay.Append(list, size, card, world.Time.Time, ads.CanClose);
@@ -148,6 +155,7 @@ public static class DesktopLoop
 
             Raylib.EndDrawing();
             tour?.AfterFrame(renderer);
+            cleanup.AfterFrame(renderer);
 
             if (frame == 0)
             {

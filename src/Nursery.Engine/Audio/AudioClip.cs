@@ -1,18 +1,19 @@
 namespace Nursery.Engine.Audio;
 
 /// <summary>
-/// An immutable buffer of float PCM at <see cref="AudioMixer.SampleRate"/>, mono or stereo
-/// (stereo interleaved left, right). A deferred clip makes its samples on first use, or earlier on
+/// An immutable buffer of PCM at <see cref="AudioMixer.SampleRate"/>, mono or stereo (stereo
+/// interleaved left, right), made from floats and kept as 16-bit values (<see cref="Pcm16"/>): a
+/// game's worth of sounds stays small. A deferred clip makes its samples on first use, or earlier on
 /// a worker thread through <see cref="EnsureReady"/>, so scenes can hold clips that are still to be
 /// synthesized; sources make a clip ready on the main thread before the mixer's thread reads it.
 /// </summary>
 public sealed class AudioClip
 {
     private readonly Lock gate = new();
-    private float[]? samples;
+    private Pcm16? samples;
     private Func<float[]>? make;
 
-    private AudioClip(string name, float[]? samples, Func<float[]>? make, int channels)
+    private AudioClip(string name, Pcm16? samples, Func<float[]>? make, int channels)
     {
         Name = name;
         this.samples = samples;
@@ -25,10 +26,14 @@ public sealed class AudioClip
     /// <summary>1 for mono, 2 for stereo.</summary>
     public int Channels { get; }
 
-    public ReadOnlySpan<float> Samples => Data;
+    /// <summary>The 16-bit values; each stands for itself times <see cref="SampleStep"/>.</summary>
+    public ReadOnlySpan<short> Samples => Data.Values;
+
+    /// <summary>The value one count of <see cref="Samples"/> stands for.</summary>
+    public float SampleStep => Data.Step;
 
     /// <summary>Sample frames: one value per channel each.</summary>
-    public int FrameCount => Data.Length / Channels;
+    public int FrameCount => Data.Values.Length / Channels;
 
     /// <summary>Seconds at the natural pitch.</summary>
     public double Length => (double)FrameCount / AudioMixer.SampleRate;
@@ -36,10 +41,13 @@ public sealed class AudioClip
     /// <summary>Whether the samples exist, so reading them will not wait for synthesis.</summary>
     public bool IsReady => Volatile.Read(ref samples) is not null;
 
-    internal float[] Data => Volatile.Read(ref samples) ?? Materialize();
+    internal Pcm16 Data => Volatile.Read(ref samples) ?? Materialize();
 
     /// <summary>Makes a deferred clip's samples now; safe from any thread, and once only.</summary>
     public void EnsureReady() => _ = Data;
+
+    /// <summary>The samples as the floats they stand for (a fresh array), for measuring.</summary>
+    public float[] ToFloats() => Data.ToFloats();
 
     /// <summary>A mono clip; the values are copied, so the caller may reuse its buffer.</summary>
     public static AudioClip Mono(string name, ReadOnlySpan<float> samples) => new(name, Sanitized(name, samples), null, 1);
@@ -51,12 +59,12 @@ public sealed class AudioClip
     public static AudioClip Deferred(string name, int channels, Func<float[]> make) =>
         new(name, null, make, channels == 2 ? 2 : 1);
 
-    private float[] Materialize()
+    private Pcm16 Materialize()
     {
         lock (gate)
         {
             if (samples is not null) return samples;
-            float[] made;
+            Pcm16 made;
             try
             {
                 var raw = make!();
@@ -65,7 +73,7 @@ public sealed class AudioClip
             catch (Exception e)
             {
                 World.CurrentOrNull?.Log.Error($"Clip '{Name}' could not be made; it stays silent: {e}");
-                made = [];
+                made = Pcm16.Empty;
             }
 
             make = null;
@@ -74,26 +82,18 @@ public sealed class AudioClip
         }
     }
 
-    private static float[] StereoSamples(string name, ReadOnlySpan<float> interleaved)
+    private static Pcm16 StereoSamples(string name, ReadOnlySpan<float> interleaved)
     {
         if (interleaved.Length % 2 != 0) World.CurrentOrNull?.Log.Error($"Stereo clip '{name}' has an unpaired last value; it is dropped");
         return Sanitized(name, interleaved[..(interleaved.Length & ~1)]);
     }
 
     /// <summary>A NaN or infinite value would poison the whole mix, so it becomes silence.</summary>
-    private static float[] Sanitized(string name, ReadOnlySpan<float> values)
+    private static Pcm16 Sanitized(string name, ReadOnlySpan<float> values)
     {
-        var copy = values.ToArray();
-        var bad = 0;
-        for (var i = 0; i < copy.Length; i++)
-        {
-            if (float.IsFinite(copy[i])) continue;
-            copy[i] = 0;
-            bad++;
-        }
-
+        var pcm = Pcm16.From(values, out var bad);
         if (bad > 0) World.CurrentOrNull?.Log.Error($"Clip '{name}' had {bad} values that were not finite numbers; they are silent");
-        return copy;
+        return pcm;
     }
 
     public override string ToString() => $"{Name} ({Length:0.###} s, {(Channels == 1 ? "mono" : "stereo")})";

@@ -57,13 +57,16 @@ internal static class VoiceRenderer
         return true;
     }
 
-    private static void AddMono(float[] data, double position, double step, float gain, Span<float> output)
+    // The clip's step folds into the gain exactly (a power of two), so the sum is that of the decoded floats.
+    private static void AddMono(Pcm16 pcm, double position, double step, float gain, Span<float> output)
     {
+        var data = pcm.Values;
+        gain *= pcm.Step;
         for (var i = 0; i < output.Length; i += 2)
         {
             var index = (int)position;
             var fraction = (float)(position - index);
-            var s0 = data[index];
+            float s0 = data[index];
             var value = (s0 + ((data[index + 1] - s0) * fraction)) * gain;
             output[i] += value;
             output[i + 1] += value;
@@ -71,15 +74,17 @@ internal static class VoiceRenderer
         }
     }
 
-    private static void AddStereo(float[] data, double position, double step, float gain, Span<float> output)
+    private static void AddStereo(Pcm16 pcm, double position, double step, float gain, Span<float> output)
     {
+        var data = pcm.Values;
+        gain *= pcm.Step;
         for (var i = 0; i < output.Length; i += 2)
         {
             var index = (int)position;
             var fraction = (float)(position - index);
             var at = index * 2;
-            var l0 = data[at];
-            var r0 = data[at + 1];
+            float l0 = data[at];
+            float r0 = data[at + 1];
             output[i] += (l0 + ((data[at + 2] - l0) * fraction)) * gain;
             output[i + 1] += (r0 + ((data[at + 3] - r0) * fraction)) * gain;
             position += step;

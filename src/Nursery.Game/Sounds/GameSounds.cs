@@ -86,17 +86,13 @@ public static class GameSounds
 
     /// <summary>
     /// Synthesizes every sound not yet made on two worker threads, so the frame loop keeps its cores
-    /// and the synthesis scratch memory stays small; then hands that scratch memory back. A sound
-    /// played before its turn is made on the spot; only the music waits.
+    /// and the synthesis scratch memory stays small. A sound played before its turn is made on the
+    /// spot; only the music waits.
     /// </summary>
     public static Task PrepareInBackground()
     {
         IsPreparing = true;
         var options = new ParallelOptions { MaxDegreeOfParallelism = 2 };
-        return Task.Run(() =>
-        {
-            Parallel.ForEach(All, options, recipe => recipe.Clip.EnsureReady());
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        });
+        return Task.Run(() => Parallel.ForEach(All, options, recipe => recipe.Clip.EnsureReady()));
     }
 }

@@ -67,7 +67,7 @@ public class AudioSourceTests
     public void Sources_played_together_start_in_the_same_frame_and_a_deferred_clip_is_made_first()
     {
         var scene = new AudioScene();
-        var made = AudioClip.Deferred("late", 1, () => AudioScene.Sine(220, seconds: 2).Samples.ToArray());
+        var made = AudioClip.Deferred("late", 1, () => AudioScene.Sine(220, seconds: 2).ToFloats());
         var first = scene.AddSource(AudioScene.Sine(440, seconds: 2), "First");
         var second = scene.AddSource(made, "Second");
         second.Mute = true;

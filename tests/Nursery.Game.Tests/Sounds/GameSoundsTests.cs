@@ -31,7 +31,7 @@ public class GameSoundsTests
     public void Each_sound_is_audible_peaks_at_its_level_and_spares_the_highs(string name)
     {
         var sound = Find(name);
-        var samples = sound.Clip.Samples;
+        var samples = sound.Clip.ToFloats();
         var peak = Decibels.ToGain(sound.Kind == SoundKind.Music ? -12 : -6);
 
         Assert.Equal(name, sound.Clip.Name);
@@ -60,7 +60,7 @@ public class GameSoundsTests
     [MemberData(nameof(Loops))]
     public void A_loop_wraps_round_without_a_jump_or_a_change_of_loudness(string name)
     {
-        var samples = Find(name).Clip.Samples;
+        var samples = Find(name).Clip.ToFloats();
 
         Assert.True(Math.Abs(samples[^1] - samples[0]) < 5 * Loudness.RmsStep(samples), $"{name} jumps at its seam");
         var ends = Loudness.Rms(Loudness.FirstSeconds(samples, 0.25)) / Loudness.Rms(Loudness.LastSeconds(samples, 0.25));
@@ -73,7 +73,7 @@ public class GameSoundsTests
     {
         var sound = Find(name);
 
-        Assert.Equal(sound.Clip.Samples.ToArray(), sound.Render());
+        Assert.Equal(AudioClip.Mono(name, sound.Render()).ToFloats(), sound.Clip.ToFloats());
     }
 
     private static bool IsLoop(SoundRecipe sound) => sound.Kind is SoundKind.Loop or SoundKind.Music;

@@ -140,7 +140,7 @@ public class MusicChainTests
             .Concat(Enumerable.Range(0, 8).Select(XylophoneSounds.Bar));
         Assert.All(clips, clip =>
         {
-            var peak = clip.Samples.ToArray().Max(MathF.Abs);
+            var peak = clip.ToFloats().Max(MathF.Abs);
             Assert.InRange(peak, 0.25f, 0.502f);
         });
     }

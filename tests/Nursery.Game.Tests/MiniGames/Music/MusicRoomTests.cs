@@ -141,7 +141,7 @@ public class MusicRoomTests
     [MemberData(nameof(Instruments))]
     public void Every_part_loops_without_a_click_and_peaks_at_minus_six_decibels(int index)
     {
-        var loop = BandLoops.Part(index).Samples.ToArray();
+        var loop = BandLoops.Part(index).ToFloats();
         var meanStep = Enumerable.Range(1, loop.Length - 1).Average(i => Math.Abs(loop[i] - loop[i - 1]));
 
         Assert.InRange(AudioAnalysis.Peak(loop), 0.45f, 0.502f);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Nursery.Desktop.Hosting;
+using Nursery.Desktop.Launch;
 using Raylib_cs;
 
 namespace Nursery.RaylibBaseline;
@@ -9,7 +10,7 @@ public static class BareWindow
 {
     public static int Start()
     {
-        Open();
+        Open(WindowSize.Default);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.RayWhite);
         Raylib.EndDrawing();
@@ -18,9 +19,9 @@ public static class BareWindow
         return 0;
     }
 
-    public static int Idle(double seconds)
+    public static int Idle(double seconds, WindowSize size)
     {
-        Open();
+        Open(size);
         var clock = Stopwatch.StartNew();
         while (!Raylib.WindowShouldClose() && clock.Elapsed.TotalSeconds < seconds)
         {
@@ -34,11 +35,11 @@ public static class BareWindow
         return 0;
     }
 
-    private static void Open()
+    private static void Open(WindowSize size)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(960, 640, "baseline");
+        Raylib.InitWindow(size.Width, size.Height, "baseline");
         Raylib.SetTargetFPS(60);
     }
 }

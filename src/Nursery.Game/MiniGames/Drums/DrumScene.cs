@@ -11,7 +11,7 @@ namespace Nursery.Game.MiniGames.Drums;
 /// and face for a tenth of a second and earn a coin (all but "drum3"); the parrot and the drummer's face
 /// answer with a random voice, and the popper bursts into confetti.
 /// </summary>
-public sealed class DrumScene : Behaviour
+public sealed class DrumScene : MiniGameScene
 {
     public const float PulseSeconds = 0.1f;
     public const float VoiceSeconds = 1f;
@@ -33,31 +33,15 @@ public sealed class DrumScene : Behaviour
     public AudioSource? randomSound1;
     public AudioClip?[] audioSources = [];
     public AudioClip?[] parrotclip = [];
-    public Text? CoinText;
 
     /// <summary>The popper's pop; the burst alone would be silent.</summary>
     public AudioSource? popSound;
 
-    private readonly CoinBalance balance = new();
-
     protected override void WhenFirstActive()
     {
-        World.Screen.RequestResolution(960, 640, fullScreen: true);
+        base.WhenFirstActive();
         CallAudio();
         Call1Audio();
-        SoundManager.instance?.SetBackgroundMusicVolume(0);
-    }
-
-    protected override void EveryFrame()
-    {
-        // The back key closes the drums, as the close button does.
-        if (World.Input.BackKeyWentDown)
-        {
-            ONbtncross();
-            return;
-        }
-
-        balance.Show(CoinText, World.Preferences);
     }
 
     /// <summary>The drummer greets the child a few seconds after each face tap, and once at the start.</summary>
@@ -104,7 +88,7 @@ public sealed class DrumScene : Behaviour
         World.Scenes.Load("XlyoPhone");
     }
 
-    public void ONbtncross()
+    public override void ONbtncross()
     {
         SoundManager.instance?.PlayButtonClickSound();
         World.Scenes.Load(GameSceneBuilder.SceneName);

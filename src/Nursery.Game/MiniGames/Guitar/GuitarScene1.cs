@@ -6,33 +6,12 @@ using Nursery.Game.Shell;
 namespace Nursery.Game.MiniGames.Guitar;
 
 /// <summary>The guitar: eleven picks, each plucking one note, showing the strings ringing for a fifth of a second and earning a coin.</summary>
-public sealed class GuitarScene1 : Behaviour
+public sealed class GuitarScene1 : MiniGameScene
 {
     public const float NoteSeconds = 0.2f;
 
     public SceneObject? ani;
     public AudioSource?[] Piano = new AudioSource?[11];
-    public Text? CoinText;
-
-    private readonly CoinBalance balance = new();
-
-    protected override void WhenFirstActive()
-    {
-        World.Screen.RequestResolution(960, 640, fullScreen: true);
-        SoundManager.instance?.SetBackgroundMusicVolume(0);
-    }
-
-    protected override void EveryFrame()
-    {
-        // The back key closes the guitar, as the close button does.
-        if (World.Input.BackKeyWentDown)
-        {
-            ONbtncross();
-            return;
-        }
-
-        balance.Show(CoinText, World.Preferences);
-    }
 
     /// <summary>The picks' shared dispatch, by name; a pick calls it as the finger goes down.</summary>
     public void OnbtnPiano(string? name)
@@ -54,7 +33,7 @@ public sealed class GuitarScene1 : Behaviour
 
     public void ONbtnpre1() => Leave("Road Scene");
 
-    public void ONbtncross()
+    public override void ONbtncross()
     {
         SoundManager.instance?.PlayButtonClickSound();
         if (World.Scenes.Load(GameSceneBuilder.SceneName)) World.Advertising.RequestInterstitialPrimaryVideoSecondary();

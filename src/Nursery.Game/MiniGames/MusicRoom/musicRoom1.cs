@@ -12,7 +12,7 @@ namespace Nursery.Game.MiniGames.MusicRoom;
 /// lights up for a second and earns five coins, until its stop button is tapped; two spotlights switched
 /// on and off together, and a disco ball that bursts into sparkles.
 /// </summary>
-public sealed class musicRoom1 : Behaviour
+public sealed class musicRoom1 : MiniGameScene
 {
     public const int CoinsPerTap = 5;
     public const float StartBurstSeconds = 0.2f;
@@ -32,31 +32,10 @@ public sealed class musicRoom1 : Behaviour
     public SceneObject? light1;
     public SceneObject? light2;
     public SceneObject? ani;
-    public Text? CoinText;
 
     /// <summary>The click of the lamps and the stop buttons, and the disco ball's twinkle; the switches alone would be silent.</summary>
     public AudioSource? switchSound;
     public AudioSource? sparkleSound;
-
-    private readonly CoinBalance balance = new();
-
-    protected override void WhenFirstActive()
-    {
-        World.Screen.RequestResolution(960, 640, fullScreen: true);
-        SoundManager.instance?.SetBackgroundMusicVolume(0);
-    }
-
-    protected override void EveryFrame()
-    {
-        // The back key closes the room, as the close button does.
-        if (World.Input.BackKeyWentDown)
-        {
-            ONbtncross();
-            return;
-        }
-
-        balance.Show(CoinText, World.Preferences);
-    }
 
     /// <summary>The shared dispatch of the instruments, stop buttons, spotlight buttons and the disco ball, by name.</summary>
     public void OnbtnPiano(string? name)
@@ -120,7 +99,7 @@ public sealed class musicRoom1 : Behaviour
         World.Scenes.Load("Guitar");
     }
 
-    public void ONbtncross()
+    public override void ONbtncross()
     {
         SoundManager.instance?.PlayButtonClickSound();
         World.Scenes.Load(GameSceneBuilder.SceneName);

@@ -9,7 +9,7 @@ namespace Nursery.Game.MiniGames.Piano;
 /// The toy piano: eight big keys that each play a note, look pressed for a fifth of a second and earn
 /// a coin, and three tabs that choose what the keys show (notes, animals, birds).
 /// </summary>
-public sealed class PianoScene : Behaviour
+public sealed class PianoScene : MiniGameScene
 {
     public const float PressSeconds = 0.2f;
 
@@ -22,28 +22,8 @@ public sealed class PianoScene : Behaviour
     public SceneObject?[] Icon = new SceneObject?[3];
     public SceneObject?[] PressIcon = new SceneObject?[3];
     public AudioSource?[] Piano = new AudioSource?[8];
-    public Text? CoinText;
 
     private Action[]? restores;
-    private readonly CoinBalance balance = new();
-
-    protected override void WhenFirstActive()
-    {
-        World.Screen.RequestResolution(960, 640, fullScreen: true);
-        SoundManager.instance?.SetBackgroundMusicVolume(0);
-    }
-
-    protected override void EveryFrame()
-    {
-        // The back key closes the piano, as its close button does.
-        if (World.Input.BackKeyWentDown)
-        {
-            ONbtncross();
-            return;
-        }
-
-        balance.Show(CoinText, World.Preferences);
-    }
 
     /// <summary>The tabs' handler, by the tapped object's name.</summary>
     public void OnbtnPiano() => OnbtnPiano(World.Input.SelectedObject?.Name);
@@ -80,7 +60,7 @@ public sealed class PianoScene : Behaviour
         World.Scenes.Load("MusicRoom");
     }
 
-    public void ONbtncross()
+    public override void ONbtncross()
     {
         SoundManager.instance?.PlayButtonClickSound();
         World.Scenes.Load(GameSceneBuilder.SceneName);

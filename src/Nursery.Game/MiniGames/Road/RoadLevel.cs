@@ -11,7 +11,7 @@ namespace Nursery.Game.MiniGames.Road;
 /// used up: it shows the coins, learns of each fit from the pieces, and once all three gaps are gone
 /// starts the car, pays the reward and changes the level on its own delayed calls.
 /// </summary>
-public abstract class RoadLevel : Behaviour
+public abstract class RoadLevel : MiniGameScene
 {
     public const float RewardDelay = 10;
     public const float LevelChangeDelay = 2;
@@ -24,35 +24,19 @@ public abstract class RoadLevel : Behaviour
     public SceneObject? particle;
     public SceneObject? ani;
     public AudioSource? cars;
-    public Text? CoinText;
 
     /// <summary>The hint hand over the first piece, gone once the child picks one up.</summary>
     public SceneObject? Hand;
-
-    private readonly CoinBalance balance = new();
 
     /// <summary>True from the frame the last gap is mended.</summary>
     public bool IsMended { get; private set; }
 
     protected abstract RoadLevelRow Row { get; }
 
-    protected override void WhenFirstActive()
+    // The engine hums only while the car is on its way.
+    protected override void WhileShown()
     {
-        World.Screen.RequestResolution(960, 640, fullScreen: true);
-        SoundManager.instance?.SetBackgroundMusicVolume(0);
-    }
-
-    protected override void EveryFrame()
-    {
-        if (World.Input.BackKeyWentDown)
-        {
-            ONbtncross();
-            return;
-        }
-
-        // The engine hums only while the car is on its way.
         if (cars is { IsPlaying: true } && car?.GetComponent<Animator>() is { NormalizedTime: >= 1 }) cars.Stop();
-        ShowCoins();
     }
 
     public void PiecePicked() => Hand?.SetActive(false);
@@ -95,7 +79,7 @@ public abstract class RoadLevel : Behaviour
         World.Scenes.Load("piano Scene");
     }
 
-    public void ONbtncross()
+    public override void ONbtncross()
     {
         SoundManager.instance?.PlayButtonClickSound();
         LoadAndAdvertise(GameSceneBuilder.SceneName, Row.AdvertOnClose);
@@ -106,8 +90,6 @@ public abstract class RoadLevel : Behaviour
     {
         if (World.Scenes.Load(scene) && advertise) World.Advertising.RequestInterstitialPrimaryVideoSecondary();
     }
-
-    private void ShowCoins() => balance.Show(CoinText, World.Preferences);
 
     private static bool IsGapOpen(SceneObject? gap) => gap is { ActiveInHierarchy: true };
 }

@@ -9,7 +9,7 @@ namespace Nursery.Game.MiniGames.Xylophone;
 /// The xylophone: eight rainbow bars, each of which rings its note, looks struck for a fifth of a second
 /// and earns a coin, as the toy piano's keys do.
 /// </summary>
-public sealed class XylophoneScene : Behaviour
+public sealed class XylophoneScene : MiniGameScene
 {
     public const float PressSeconds = 0.2f;
 
@@ -17,27 +17,6 @@ public sealed class XylophoneScene : Behaviour
     public SceneObject?[] Press = new SceneObject?[8];
     public AudioSource?[] Notes = new AudioSource?[8];
     public SceneObject? ani;
-    public Text? CoinText;
-
-    private readonly CoinBalance balance = new();
-
-    protected override void WhenFirstActive()
-    {
-        World.Screen.RequestResolution(960, 640, fullScreen: true);
-        SoundManager.instance?.SetBackgroundMusicVolume(0);
-    }
-
-    protected override void EveryFrame()
-    {
-        // The back key closes the xylophone, as the close button does.
-        if (World.Input.BackKeyWentDown)
-        {
-            ONbtncross();
-            return;
-        }
-
-        balance.Show(CoinText, World.Preferences);
-    }
 
     /// <summary>The bars' shared dispatch, by name ("Btn1" to "Btn8"); a bar calls it as the finger goes down.</summary>
     public void OnbtnBar(string? name)
@@ -64,7 +43,7 @@ public sealed class XylophoneScene : Behaviour
         World.Scenes.Load("Road Scene");
     }
 
-    public void ONbtncross()
+    public override void ONbtncross()
     {
         SoundManager.instance?.PlayButtonClickSound();
         World.Scenes.Load(GameSceneBuilder.SceneName);

@@ -173,14 +173,7 @@ public static class BathToolsBuilder
         item.GetComponent<ApplicatorListener>()!.Enabled = false;
         var size = item.GetComponent<RectTransform>()!.RectSize;
         var corner = new Vector2(size.X / 2, -size.Y / 2) + TagCornerOffset;
-        var tag = PriceTagBuilder.Attach(item, price, corner, view.OnItems, cover: item);
-        tag.LocalScale = new Vector3(TagScale, TagScale, 1);
-        if (tag.FindChild(PriceTagBuilder.CoverName)?.GetComponent<Image>() is { } cover)
-        {
-            cover.Rect.Size /= TagScale;
-            cover.Object.Position = item.GetComponent<RectTransform>()!.WorldCentre;
-        }
-
+        PriceTagBuilder.Attach(item, price, corner, view.OnItems, cover: item, scale: TagScale);
         return item;
     }
 

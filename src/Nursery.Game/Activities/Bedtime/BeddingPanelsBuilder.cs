@@ -66,15 +66,7 @@ public static class BeddingPanelsBuilder
     /// <summary>A locked item waits, its drag off, with its price tag and cover beside it in its holder.</summary>
     private static SceneObject Lock(SceneObject item, int price, SleepingView view)
     {
-        var tag = PriceTagBuilder.Attach(item.Parent!, price, new Vector2(0, -44), view.OnItems, cover: item);
-        tag.LocalScale = new Vector3(TagScale, TagScale, 1);
-        if (tag.FindChild(PriceTagBuilder.CoverName)?.GetComponent<Engine.UI.Image>() is { } cover)
-        {
-            // The cover is made at the item's unscaled size; the item itself is drawn smaller.
-            cover.Rect.Size *= item.LocalScale.X / TagScale;
-            cover.Object.Position = item.GetComponent<Engine.UI.RectTransform>()!.WorldCentre;
-        }
-
+        PriceTagBuilder.Attach(item.Parent!, price, new Vector2(0, -44), view.OnItems, cover: item, scale: TagScale);
         return item;
     }
 

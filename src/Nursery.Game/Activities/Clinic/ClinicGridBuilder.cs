@@ -90,14 +90,7 @@ public static class ClinicGridBuilder
             if (!forSale) continue;
 
             applicator.Enabled = false;
-            var tag = PriceTagBuilder.Attach(holder, ClinicLayout.ThermameterPrice, new Vector2(0, -62), view.OnItems, cover: thermameter);
-            tag.LocalScale = new Vector3(TagScale, TagScale, 1);
-            if (tag.FindChild(PriceTagBuilder.CoverName)?.GetComponent<Image>() is { } cover)
-            {
-                cover.Rect.Size /= TagScale;
-                cover.Object.Position = thermameter.GetComponent<RectTransform>()!.WorldCentre;
-            }
-
+            PriceTagBuilder.Attach(holder, ClinicLayout.ThermameterPrice, new Vector2(0, -62), view.OnItems, cover: thermameter, scale: TagScale);
             locked.Add(thermameter);
         }
 

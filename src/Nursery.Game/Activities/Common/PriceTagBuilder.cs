@@ -24,11 +24,13 @@ public static class PriceTagBuilder
     /// as part of the tag, so a tap anywhere on the locked item opens the shop and nothing of the
     /// item answers until the tag is hidden. Add the tag after the item's other children.
     /// </summary>
-    public static SceneObject Attach(SceneObject parent, int price, Vector2 position, Action? onClick, SceneObject? cover = null)
+    /// <param name="scale">The tag's own scale; its cover still lies over the whole item as drawn.</param>
+    public static SceneObject Attach(SceneObject parent, int price, Vector2 position, Action? onClick, SceneObject? cover = null, float scale = 1)
     {
         var tag = onClick is null
             ? Ui.Image(parent, TagName, "common/coin-tag", position).Object
             : Ui.Button(parent, TagName, "common/coin-tag", position, onClick).Object;
+        tag.LocalScale = new Vector3(scale, scale, 1);
         var coin = Ui.Group(tag, CoinName, new Vector2(-32, 0), new Vector2(64, 64));
         Ui.Label(coin, "Price", price.ToString(CultureInfo.InvariantCulture), new Vector2(70, 0), new Vector2(80, 50), 36);
         if (cover?.GetComponent<RectTransform>() is { } covered) Cover(tag, covered);
@@ -37,7 +39,9 @@ public static class PriceTagBuilder
 
     private static void Cover(SceneObject tag, RectTransform item)
     {
-        var veil = Ui.Image(tag, CoverName, null, Vector2.Zero, item.RectSize, takesInput: true);
+        // In the tag's own units, so a tag drawn smaller than its item still covers all of it.
+        var size = item.RectSize * (item.Object.LossyScale.X / tag.LossyScale.X);
+        var veil = Ui.Image(tag, CoverName, null, Vector2.Zero, size, takesInput: true);
         veil.Color = Color.Clear;
         veil.Object.Position = item.WorldCentre;
     }

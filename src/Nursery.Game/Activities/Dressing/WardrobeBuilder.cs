@@ -65,14 +65,7 @@ public static class WardrobeBuilder
     private static SceneObject Lock(SceneObject item, int price, DressingView view)
     {
         item.GetComponent<ApplicatorListener>()!.Enabled = false;
-        var tag = PriceTagBuilder.Attach(item, price, DressingLayout.TagOffset, view.OnItems, cover: item);
-        tag.LocalScale = new Vector3(DressingLayout.TagScale, DressingLayout.TagScale, 1);
-        if (tag.FindChild(PriceTagBuilder.CoverName)?.GetComponent<Image>() is { } cover)
-        {
-            cover.Rect.Size /= DressingLayout.TagScale;
-            cover.Object.Position = item.GetComponent<RectTransform>()!.WorldCentre;
-        }
-
+        PriceTagBuilder.Attach(item, price, DressingLayout.TagOffset, view.OnItems, cover: item, scale: DressingLayout.TagScale);
         return item;
     }
 }

@@ -69,14 +69,7 @@ public static class CostumeListBuilder
     private static SceneObject Lock(SceneObject item, int price, FestivalView view)
     {
         item.GetComponent<ApplicatorListener>()!.Enabled = false;
-        var tag = PriceTagBuilder.Attach(item, price, FestivalLayout.TagOffset, view.OnItems, cover: item);
-        tag.LocalScale = new Vector3(FestivalLayout.TagScale, FestivalLayout.TagScale, 1);
-        if (tag.FindChild(PriceTagBuilder.CoverName)?.GetComponent<Image>() is { } cover)
-        {
-            cover.Rect.Size /= FestivalLayout.TagScale;
-            cover.Object.Position = item.GetComponent<RectTransform>()!.WorldCentre;
-        }
-
+        PriceTagBuilder.Attach(item, price, FestivalLayout.TagOffset, view.OnItems, cover: item, scale: FestivalLayout.TagScale);
         return item;
     }
 }

@@ -120,15 +120,7 @@ public static class RoomDecorationBuilder
     {
         item.GetComponent<ApplicatorListener>()!.Enabled = false;
         var itemScale = item.LocalScale.X;
-        var tag = PriceTagBuilder.Attach(item, price, new Vector2(0, -34) / itemScale, view.OnItems, cover: item);
-        var tagScale = TagScale / itemScale;
-        tag.LocalScale = new Vector3(tagScale, tagScale, 1);
-        if (tag.FindChild(PriceTagBuilder.CoverName)?.GetComponent<Image>() is { } cover)
-        {
-            cover.Rect.Size /= tagScale;
-            cover.Object.Position = item.GetComponent<RectTransform>()!.WorldCentre;
-        }
-
+        PriceTagBuilder.Attach(item, price, new Vector2(0, -34) / itemScale, view.OnItems, cover: item, scale: TagScale / itemScale);
         return item;
     }
 }

@@ -40,4 +40,17 @@ public abstract class MiniGameScene : Behaviour
     protected virtual void WhileShown()
     {
     }
+
+    /// <summary>A button's way to another scene: its click, then the scene.</summary>
+    protected void Leave(string scene, bool advertise = false)
+    {
+        SoundManager.instance?.PlayButtonClickSound();
+        LoadScene(scene, advertise);
+    }
+
+    /// <summary>A scene missing from the list is logged and the child stays; no advertisement for staying.</summary>
+    protected void LoadScene(string scene, bool advertise)
+    {
+        if (World.Scenes.Load(scene) && advertise) World.Advertising.RequestInterstitialPrimaryVideoSecondary();
+    }
 }

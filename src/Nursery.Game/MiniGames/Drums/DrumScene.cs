@@ -76,23 +76,11 @@ public sealed class DrumScene : MiniGameScene
         }
     }
 
-    public void ONbtnNext()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        if (World.Scenes.Load("Guitar")) World.Advertising.RequestInterstitialPrimaryVideoSecondary();
-    }
+    public void ONbtnNext() => Leave("Guitar", advertise: true);
 
-    public void ONbtnpre()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        World.Scenes.Load("XlyoPhone");
-    }
+    public void ONbtnpre() => Leave("XlyoPhone");
 
-    public override void ONbtncross()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        World.Scenes.Load(GameSceneBuilder.SceneName);
-    }
+    public override void ONbtncross() => Leave(GameSceneBuilder.SceneName);
 
     public void animation1GEtfalse() => EndStrike(0, 0, 2);
     public void animation2GEtfalse() => EndStrike(1, 4, 6);

@@ -33,15 +33,5 @@ public sealed class GuitarScene1 : MiniGameScene
 
     public void ONbtnpre1() => Leave("Road Scene");
 
-    public override void ONbtncross()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        if (World.Scenes.Load(GameSceneBuilder.SceneName)) World.Advertising.RequestInterstitialPrimaryVideoSecondary();
-    }
-
-    private void Leave(string scene)
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        World.Scenes.Load(scene);
-    }
+    public override void ONbtncross() => Leave(GameSceneBuilder.SceneName, advertise: true);
 }

@@ -87,23 +87,11 @@ public sealed class musicRoom1 : MiniGameScene
 
     public void particlefalse() => particles?.SetActive(false);
 
-    public void ONbtnNext()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        if (World.Scenes.Load("piano Scene")) World.Advertising.RequestInterstitialPrimaryVideoSecondary();
-    }
+    public void ONbtnNext() => Leave("piano Scene", advertise: true);
 
-    public void ONbtnpre()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        World.Scenes.Load("Guitar");
-    }
+    public void ONbtnpre() => Leave("Guitar");
 
-    public override void ONbtncross()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        World.Scenes.Load(GameSceneBuilder.SceneName);
-    }
+    public override void ONbtncross() => Leave(GameSceneBuilder.SceneName);
 
     private void Start(int index)
     {

@@ -47,31 +47,14 @@ public sealed class PianoScene : MiniGameScene
         }
     }
 
-    public void ONbtnNext()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        // A scene missing from the list is logged and the child stays; no advertisement for staying.
-        if (World.Scenes.Load("Road Scene")) World.Advertising.RequestInterstitialPrimaryVideoSecondary();
-    }
+    public void ONbtnNext() => Leave("Road Scene", advertise: true);
 
-    public void ONbtnpre()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        World.Scenes.Load("MusicRoom");
-    }
+    public void ONbtnpre() => Leave("MusicRoom");
 
-    public override void ONbtncross()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        World.Scenes.Load(GameSceneBuilder.SceneName);
-    }
+    public override void ONbtncross() => Leave(GameSceneBuilder.SceneName);
 
     /// <summary>Opens the big 88-key keyboard.</summary>
-    public void ONbtnKeyboard()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        World.Scenes.Load(Keyboard.KeyboardSceneBuilder.SceneName);
-    }
+    public void ONbtnKeyboard() => Leave(Keyboard.KeyboardSceneBuilder.SceneName);
 
     public void Press1GetFalse() => RestoreKey(0);
     public void Press2GetFalse() => RestoreKey(1);

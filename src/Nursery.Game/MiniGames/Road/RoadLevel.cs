@@ -65,31 +65,13 @@ public abstract class RoadLevel : MiniGameScene
         SoundManager.instance?.PlayLevelCompleteSound();
     }
 
-    public void NextScene1GetTrue() => LoadAndAdvertise(Row.NextLevel, Row.AdvertOnLevelChange);
+    public void NextScene1GetTrue() => LoadScene(Row.NextLevel, Row.AdvertOnLevelChange);
 
-    public void ONbtnNext()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        LoadAndAdvertise("XlyoPhone", Row.AdvertOnNext);
-    }
+    public void ONbtnNext() => Leave("XlyoPhone", Row.AdvertOnNext);
 
-    public void ONbtnpre()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        World.Scenes.Load("piano Scene");
-    }
+    public void ONbtnpre() => Leave("piano Scene");
 
-    public override void ONbtncross()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        LoadAndAdvertise(GameSceneBuilder.SceneName, Row.AdvertOnClose);
-    }
-
-    /// <summary>A scene missing from the list is logged and the child stays; no advertisement for staying.</summary>
-    private void LoadAndAdvertise(string scene, bool advertise)
-    {
-        if (World.Scenes.Load(scene) && advertise) World.Advertising.RequestInterstitialPrimaryVideoSecondary();
-    }
+    public override void ONbtncross() => Leave(GameSceneBuilder.SceneName, Row.AdvertOnClose);
 
     private static bool IsGapOpen(SceneObject? gap) => gap is { ActiveInHierarchy: true };
 }

@@ -31,23 +31,11 @@ public sealed class XylophoneScene : MiniGameScene
         CallAfter(PressSeconds, () => Restore(k));
     }
 
-    public void ONbtnNext()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        World.Scenes.Load("Drum");
-    }
+    public void ONbtnNext() => Leave("Drum");
 
-    public void ONbtnpre()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        World.Scenes.Load("Road Scene");
-    }
+    public void ONbtnpre() => Leave("Road Scene");
 
-    public override void ONbtncross()
-    {
-        SoundManager.instance?.PlayButtonClickSound();
-        World.Scenes.Load(GameSceneBuilder.SceneName);
-    }
+    public override void ONbtncross() => Leave(GameSceneBuilder.SceneName);
 
     private void Restore(int k)
     {

@@ -76,12 +76,23 @@ public static class LaunchOptionsParser
 
     public static void WriteUsage(TextWriter writer) => BuildCommand().Parse(["--help"]).Invoke(new InvocationConfiguration { Output = writer });
 
+    private static readonly Option[] All =
+        [Prefs, Pictures, Windowed, FullScreen, Kiosk, Mute, Ads, EmulateAndroid, Scene, Screen, Seed, Screenshot, After, Headless, ExitAfter, FrameStats, DumpDrawList, Tour, Verbose];
+
+    /// <summary>The options that neither take a value nor keep the window closed (every switch but --headless).</summary>
+    public static IReadOnlySet<string> WindowedSwitches { get; } =
+        All.Where(o => o.ValueType == typeof(bool) && o != Headless).Select(o => o.Name).ToHashSet();
+
+    /// <summary>The options followed by a value, but for --windowed, whose value is the window's size.</summary>
+    public static IReadOnlySet<string> ValueOptions { get; } =
+        All.Where(o => o.ValueType != typeof(bool) && o != Windowed).Select(o => o.Name).ToHashSet();
+
+    public static string WindowedName => Windowed.Name;
+
     private static RootCommand BuildCommand()
     {
-        var root = new RootCommand("Nursery: look after a baby, play music, earn coins.")
-        {
-            Prefs, Pictures, Windowed, FullScreen, Kiosk, Mute, Ads, EmulateAndroid, Scene, Screen, Seed, Screenshot, After, Headless, ExitAfter, FrameStats, DumpDrawList, Tour, Verbose,
-        };
+        var root = new RootCommand("Nursery: look after a baby, play music, earn coins.");
+        foreach (var option in All) root.Options.Add(option);
         root.Validators.Add(result =>
         {
             if (result.GetResult(Pictures) is not null && string.IsNullOrWhiteSpace(result.GetValue(Pictures)))

@@ -7,11 +7,6 @@ namespace Nursery.Desktop.Launch;
 /// </summary>
 public static class WindowBeforeOptions
 {
-    private static readonly HashSet<string> ValueOptions =
-        ["--prefs", "--pictures", "--ads", "--scene", "--screen", "--seed", "--screenshot", "--after", "--exit-after", "--dump-draw-list", "--tour"];
-
-    private static readonly HashSet<string> Flags = ["--mute", "--emulate-android", "--frame-stats", "--verbose", "--fullscreen", "--kiosk"];
-
     /// <summary>The size to open the window at before the options are read, or null to wait for them.</summary>
     public static WindowSize? SizeFor(IReadOnlyList<string> args)
     {
@@ -19,10 +14,10 @@ public static class WindowBeforeOptions
         for (var i = 0; i < args.Count; i++)
         {
             var word = args[i];
-            if (Flags.Contains(word)) continue;
+            if (LaunchOptionsParser.WindowedSwitches.Contains(word)) continue;
             if (i + 1 >= args.Count) return null;
-            if (ValueOptions.Contains(word)) i++;
-            else if (word == "--windowed" && WindowSize.TryParse(args[++i], out var asked)) size = asked;
+            if (LaunchOptionsParser.ValueOptions.Contains(word)) i++;
+            else if (word == LaunchOptionsParser.WindowedName && WindowSize.TryParse(args[++i], out var asked)) size = asked;
             else return null;
         }
 

@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Nursery.Desktop.Graphics;
 using Nursery.Desktop.Hosting;
@@ -13,7 +15,8 @@ namespace Nursery.RaylibBaseline;
 
 /// <summary>
 /// Draws a screen's quads, as the game dumped them, with one DrawTexturePro each from textures made
-/// once (sprites at the game's raster scale, texts at its size, rectangles from one white pixel).
+/// once (sprites at the game's raster scale, texts at its size, rectangles from one white pixel), after
+/// timing how long the screen takes to show from nothing.
 /// </summary>
 public static class QuadLoop
 {
@@ -22,29 +25,34 @@ public static class QuadLoop
         if (!WindowSize.TryParse(size, out var screen)) return 2;
         var quads = DrawListDump.Read(dumpFile);
         var log = new ConsoleLog(verbose: false);
-        var pixels = Rasterize(quads, new World().Assets.SpritesFolder, log);
+        var spritesFolder = new World().Assets.SpritesFolder;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.InitWindow(screen.Width, screen.Height, "baseline");
         Raylib.SetTargetFPS(capped ? 60 : 0);
+
+        // The least a fresh screen can cost here: its pictures read and drawn on every core, uploaded, and
+        // one frame shown, with the libraries already warm as they are in a game that has shown a screen.
+        Rasterize(quads, spritesFolder, log).Clear();
+        GC.Collect();
+        var shown = Stopwatch.StartNew();
+        var pixels = Rasterize(quads, spritesFolder, log);
         var uploader = new RaylibTextureUploader();
         var textures = pixels.ToDictionary(p => p.Key, p => RaylibTextureUploader.AsRaylib(uploader.Upload(p.Value)));
+        DrawFrame(quads, textures);
+        Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"first show {shown.Elapsed.TotalMilliseconds:0.0} ms"));
+
+        // Held as the game holds a screen: textures only, the pixels they came from handed back.
+        pixels.Clear();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        LargeAllocations.ReturnFreedToSystem();
 
         var stats = new FrameStats();
         var clock = Stopwatch.StartNew();
         while (!Raylib.WindowShouldClose() && clock.Elapsed.TotalSeconds < seconds)
         {
             var started = Stopwatch.GetTimestamp();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
-            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-            foreach (var quad in quads)
-            {
-                if (textures.TryGetValue(KeyOf(quad), out var texture)) Draw(quad, texture);
-            }
-
-            Raylib.EndBlendMode();
-            Raylib.EndDrawing();
+            DrawFrame(quads, textures);
             stats.Add(Stopwatch.GetElapsedTime(started), TimeSpan.Zero);
         }
 
@@ -55,25 +63,37 @@ public static class QuadLoop
         return 0;
     }
 
+    private static void DrawFrame(IReadOnlyList<DumpedQuad> quads, Dictionary<string, Texture2D> textures)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (var quad in quads)
+        {
+            if (textures.TryGetValue(KeyOf(quad), out var texture)) Draw(quad, texture);
+        }
+
+        Raylib.EndBlendMode();
+        Raylib.EndDrawing();
+    }
+
     private static Dictionary<string, PixelBuffer> Rasterize(IReadOnlyList<DumpedQuad> quads, string spritesFolder, IDebugLog log)
     {
         var svg = new SvgRasterizer(spritesFolder, log);
         var text = new TextRasterizer(() => FontLibrary.FindTypeface(log));
-        var pixels = new Dictionary<string, PixelBuffer>();
-        foreach (var quad in quads)
+        var distinct = quads.GroupBy(KeyOf).Select(group => group.First()).ToList();
+        var pixels = new ConcurrentDictionary<string, PixelBuffer>();
+        Parallel.ForEach(distinct, quad =>
         {
-            var key = KeyOf(quad);
-            if (pixels.ContainsKey(key)) continue;
             var made = quad.Kind switch
             {
                 DrawKind.Sprite => svg.Rasterize(quad.Sprite!, new SpriteKey(quad.Sprite!, quad.ScaleBucket).Scale),
                 DrawKind.Text => text.Rasterize(TextKey.For(quad.Text!, quad.FontSize, quad.Alignment)),
                 _ => new PixelBuffer(1, 1, [255, 255, 255, 255]),
             };
-            if (made is not null) pixels[key] = made;
-        }
-
-        return pixels;
+            if (made is not null) pixels[KeyOf(quad)] = made;
+        });
+        return new Dictionary<string, PixelBuffer>(pixels);
     }
 
     private static string KeyOf(DumpedQuad quad) => quad.Kind switch

@@ -20,6 +20,7 @@ public sealed class ScreenTour(World world, TimeSpan dwell, TextWriter output)
     private long switchedAt;
     private bool switching;
     private double worstSwitchMs;
+    private long textureBytes;
 
     public bool Finished { get; private set; }
 
@@ -50,7 +51,7 @@ public sealed class ScreenTour(World world, TimeSpan dwell, TextWriter output)
     public void BeforeStep(long frameStart)
     {
         if (Finished || switching || Stopwatch.GetElapsedTime(shownAt, frameStart) < dwell) return;
-        output.WriteLine($"tour: left {current}, {ProcessMemory.Now()}");
+        output.WriteLine($"tour: left {current}, {ProcessMemory.Now()}, textures {textureBytes / 1048576.0:0.0} MB");
         if (!stops.TryDequeue(out var next))
         {
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"tour: worst switch {worstSwitchMs:0.0} ms"));
@@ -69,6 +70,7 @@ public sealed class ScreenTour(World world, TimeSpan dwell, TextWriter output)
     /// <summary>After the frame is shown: a switch ends with the first frame drawn whole.</summary>
     public void AfterFrame(DrawListRenderer renderer)
     {
+        textureBytes = renderer.Sprites.ByteCount + renderer.Texts.ByteCount;
         if (!switching || world.HasStartsDue || renderer.Sprites.PendingCount > 0 || renderer.Texts.PendingCount > 0) return;
         var now = Stopwatch.GetTimestamp();
         var took = Stopwatch.GetElapsedTime(switchedAt, now).TotalMilliseconds;

@@ -7,7 +7,7 @@ namespace Nursery.Desktop.Platform;
 /// freed heap memory resident. Trimming after textures are released hands it back; between times the
 /// heap is left alone, so the renderer's per-frame buffers cost no system calls.
 /// </summary>
-internal static partial class LargeAllocations
+public static partial class LargeAllocations
 {
     private const int TrimThresholdParameter = -1;
     private const int MmapThresholdParameter = -3;

@@ -9,7 +9,8 @@ namespace Nursery.Engine;
 /// <item><see cref="WhenEnabled"/>: every time the behaviour becomes enabled while its object is active.</item>
 /// <item><see cref="WhenFirstActive"/>: once, at the start of the first frame in which the behaviour is both
 /// enabled and active, before its first <see cref="EveryFrame"/>. A behaviour disabled in the scene data
-/// runs it only when first enabled.</item>
+/// runs it only when first enabled. Objects a scene load builds run it at the end of the frame that
+/// loads them, so the first picture of a new scene is of started objects.</item>
 /// <item><see cref="EveryFrame"/>: each frame while enabled and active.</item>
 /// <item><see cref="InterfacePass"/>: each frame after all updates, while enabled and active.</item>
 /// <item><see cref="WhenDisabled"/>: when it stops being enabled-and-active (also before destruction).</item>

@@ -2,7 +2,7 @@ namespace Nursery.Engine;
 
 /// <summary>
 /// The ordered scene list and scene loading. A load requested during a frame happens at its end:
-/// every object not kept across loads is destroyed, then the new scene is built.
+/// every object not kept across loads is destroyed, then the new scene is built and started.
 /// </summary>
 public sealed class SceneManager
 {

@@ -56,7 +56,8 @@ public sealed partial class World
 
     /// <summary>
     /// Whether an active behaviour has yet to run its start-up hook (it became active during the last
-    /// frame); the next frame runs it. A host warming up before its first drawn frame steps until none are.
+    /// frame, other than by a scene load); the next frame runs it. A host warming up before its first
+    /// drawn frame steps until none are.
     /// </summary>
     public bool HasStartsDue => Lifecycle.HasStartsDue;
 
@@ -100,7 +101,9 @@ public sealed partial class World
     private void EndFrame()
     {
         Lifecycle.FlushDestroys();
-        if (Scenes.HasPendingLoad) Scenes.ApplyPendingLoad();
+        if (!Scenes.HasPendingLoad) return;
+        Scenes.ApplyPendingLoad();
+        Lifecycle.RunStarts();
     }
 
     private void RunSystems(FramePhase phase)

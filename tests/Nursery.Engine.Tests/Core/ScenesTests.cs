@@ -53,6 +53,29 @@ public class ScenesTests
     }
 
     [Fact]
+    public void A_loaded_scene_starts_in_the_frame_that_loads_it_and_updates_from_the_next()
+    {
+        var journal = new List<string>();
+        world.Scenes.Register(new SceneDefinition("GameScene", _ => { }));
+        world.Scenes.Register(new SceneDefinition("Drum", _ =>
+        {
+            var drums = new SceneObject("Drums").AddComponent<Recorder>();
+            drums.Label = "drums";
+            drums.Journal = journal;
+        }));
+        world.Scenes.LoadImmediately("GameScene");
+
+        world.Scenes.Load("Drum");
+        world.Step(0.016f);
+        Assert.Equal(["drums.created", "drums.enabled", "drums.first-active"], journal);
+        Assert.False(world.HasStartsDue);
+
+        world.Step(0.016f);
+        Assert.Equal("drums.frame", journal[^1]);
+        Assert.Single(journal, "drums.first-active");
+    }
+
+    [Fact]
     public void Reloading_the_first_scene_keeps_exactly_one_manager()
     {
         RegisterScenes();

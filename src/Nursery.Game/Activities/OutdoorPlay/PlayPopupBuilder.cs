@@ -130,7 +130,7 @@ public static class PlayPopupBuilder
             var face = Ui.Button(item, name, "outdoor/choice-button", Vector2.Zero, onClick).Object;
             foreach (var picture in pictures(colours[i])) Ui.Image(face, "Picture", picture, Vector2.Zero).Object.LocalScale = new Vector3(pictureScale, pictureScale, 1);
             if (i < colours.Length - 1) continue;
-            PriceTagBuilder.Attach(holder, OutdoorLayout.LockedVariantPrice, new Vector2(0, -48), view.OnItems, cover: item).LocalScale = new Vector3(0.6f, 0.6f, 1);
+            PriceTagBuilder.Attach(holder, OutdoorLayout.LockedVariantPrice, new Vector2(0, -48), view.OnItems, cover: item, scale: 0.6f);
             locked.Add(item);
         }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nursery.Engine;
+using Nursery.Engine.UI;
 using Nursery.Game.Activities.Common;
 
 namespace Nursery.Game.Tests.Activities.OutdoorPlay;
@@ -27,6 +28,23 @@ public class OutdoorStepTests
         yard.Drag(toy, yard.Driver.Find("ToyTarget"));
         Assert.True(yard.View.CrossPoolPopup.ActiveSelf);
         Assert.False(toy.GetComponent<ApplicatorListener>()!.Enabled);
+    }
+
+    [Fact]
+    public void A_tap_near_the_rim_of_the_locked_jumper_reaches_its_price_tag_and_leaves_the_jumper_unchosen()
+    {
+        var yard = new OutdoorFixture();
+        yard.Litter();
+        yard.Slides();
+        yard.Tap(yard.View.MainJumper);
+        var holder = yard.Driver.Find(PriceTagBuilder.TagName).Parent!;
+        var choice = holder.FindChild(holder.Name)!.GetComponent<RectTransform>()!;
+        var nearTheRim = choice.WorldCentre + new Vector3(0.38f * choice.RectSize.X * choice.Object.LossyScale.X, 0, 0);
+
+        yard.Driver.Tap(yard.World.MainCamera.WorldToScreen(nearTheRim));
+
+        Assert.False(yard.View.Jumpers!.FindChild(holder.Name)!.ActiveSelf, "the locked jumper was put up without being bought");
+        Assert.True(yard.View.Jumpers.FindChild("Jumper1")!.ActiveSelf);
     }
 
     [Fact]

@@ -86,6 +86,22 @@ public static class GameSetup
         return true;
     }
 
+    /// <summary>
+    /// Opens a named destination (a scene, or a screen of the main scene as <see cref="Destinations"/> names
+    /// it) in a world that has the scene list, as the game would show it; false when there is no such place.
+    /// </summary>
+    public static bool OpenDestination(World world, string destination)
+    {
+        if (destination.StartsWith(Destinations.ScreenPrefix, StringComparison.Ordinal))
+        {
+            return Enum.TryParse<GameScene>(destination[Destinations.ScreenPrefix.Length..], out var screen) && Enum.IsDefined(screen) && StartOnScreen(world, screen);
+        }
+
+        if (!world.Scenes.Contains(destination)) return false;
+        world.Scenes.LoadImmediately(destination);
+        return true;
+    }
+
     /// <summary>Called by a host before the first scene: sounds will be made off the main thread, so nothing waits for them.</summary>
     public static void ExpectBackgroundPreparation() => Sounds.GameSounds.ExpectBackgroundPreparation();
 

@@ -138,6 +138,39 @@ public class TextureCacheTests
     }
 
     [Fact]
+    public void A_sprite_wanted_ahead_never_holds_up_a_frame_and_is_in_place_when_its_screen_comes()
+    {
+        using var gate = new ManualResetEventSlim();
+        var oneTexture = Pixels(new SpriteKey("a", 0)).ByteCount;
+        using var cache = Cache(key =>
+        {
+            if (key.Sprite == "next") gate.Wait();
+            return Pixels(key);
+        }, leftBehindBudget: oneTexture);
+        var (shown, next) = (new SpriteKey("shown", 0), new SpriteKey("next", 0));
+        cache.BeginFrame();
+        cache.Want(shown);
+        cache.WantAhead(next);
+        cache.Settle(Wait);
+        Assert.True(cache.TryGet(shown, out _));
+        Assert.False(cache.TryGet(next, out _));
+
+        gate.Set();
+        SpinWait.SpinUntil(() =>
+        {
+            Frame(cache, shown);
+            return cache.PendingCount == 0;
+        }, Wait);
+        cache.ScreenChanged();
+        var uploads = uploader.Live.Count;
+        for (var frame = 0; frame <= TextureCache<SpriteKey>.ScreenSettleFrames; frame++) Frame(cache, next);
+
+        Assert.True(cache.TryGet(next, out _));
+        Assert.Equal(uploads, uploader.Live.Count);
+        Assert.Equal(2, cache.RasterizationCount);
+    }
+
+    [Fact]
     public void Disposing_releases_every_texture()
     {
         var cache = Cache(key => Pixels(key));

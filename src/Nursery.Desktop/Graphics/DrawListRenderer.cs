@@ -72,6 +72,17 @@ public sealed class DrawListRenderer : IDisposable
         }
     }
 
+    /// <summary>Starts rasterizing what another screen's commands will need, after this frame's own wants; nothing waits for it.</summary>
+    public void PrefetchAhead(ReadOnlySpan<DrawCommand> commands, Vector2 screenSize)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            if (!IsVisible(command, screenSize)) continue;
+            if (command.Kind == DrawKind.Sprite) Sprites.WantAhead(SpriteKeyOf(command));
+            else if (command.Kind == DrawKind.Text) Texts.WantAhead(TextKeyOf(command));
+        }
+    }
+
     /// <summary>Rasterizes what the list needs (waiting for anything new), then draws it over the clear colour.</summary>
     public void Render(DrawList list, Vector2 screenSize)
     {

@@ -72,6 +72,16 @@ public sealed class TextureCache<TKey> : IDisposable where TKey : notnull
         leftBehindDue = true;
     }
 
+    /// <summary>
+    /// Starts rasterizing a key a screen not yet shown will want, and keeps it as used this frame; the
+    /// frame never waits for it, and a later frame uploads it once it is made.
+    /// </summary>
+    public void WantAhead(TKey key)
+    {
+        if (!entries.TryGetValue(key, out var entry)) entry = Start(key);
+        entry.LastUsedFrame = frame;
+    }
+
     /// <summary>Marks the key as used this frame and starts rasterizing it if it is new (safe before any GL context exists).</summary>
     public void Want(TKey key)
     {

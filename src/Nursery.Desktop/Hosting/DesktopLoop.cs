@@ -92,6 +92,7 @@ public static class DesktopLoop
         var evictedBefore = 0;
         var screens = new ScreenWatch();
         var cleanup = new SwitchCleanup();
+        var next = new NextScreenPreview(world.Assets.Root, log);
         var tour = options.TourSeconds is { } dwell ? new ScreenTour(world, TimeSpan.FromSeconds(dwell), Console.Out) : null;
         tour?.Plan();
         for (var frame = 0L; !window.CloseRequested && !signals.Requested; frame++)
@@ -130,6 +131,7 @@ public static class DesktopLoop
             {
                 renderer.ScreenChanged();
                 cleanup.ScreenChanged();
+                next.ScreenChanged();
             }
             if (world.Screen.TakeResolutionRequest() is { } request) window.RequestSize(request.Width, request.Height);
             var list = world.BuildDrawList();
@@ -139,6 +141,8 @@ public static class DesktopLoop
 
             Raylib.BeginDrawing();
             renderer.Render(list, size);
+            if (world.Screen.TakeNamedNext() is { } destination) next.Name(destination, size, world.Preferences);
+            if (next.TakeReady() is { } ahead) renderer.PrefetchAhead(ahead, size);
             var evicted = renderer.Sprites.EvictionCount + renderer.Texts.EvictionCount;
             if (evicted != evictedBefore)
             {

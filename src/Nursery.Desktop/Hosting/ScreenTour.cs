@@ -10,7 +10,8 @@ namespace Nursery.Desktop.Hosting;
 /// --tour: shows every built screen of the main scene, then every other scene of the list, each for
 /// a while, and prints for each how long the switch took (from the frame that asked for it to the end
 /// of the first frame drawn with every texture it needs and no start-up still due) and the process's
-/// memory when it is left. For the benchmark beside the bare Raylib-cs program.
+/// memory when it is left. Each stop is named a press's length before it is asked for, as the button
+/// leading there names it under a child's finger. For the benchmark beside the bare Raylib-cs program.
 /// </summary>
 public sealed class ScreenTour(World world, TimeSpan dwell, TextWriter output)
 {
@@ -21,6 +22,13 @@ public sealed class ScreenTour(World world, TimeSpan dwell, TextWriter output)
     private bool switching;
     private double worstSwitchMs;
     private long textureBytes;
+    private bool namedNext;
+
+    /// <summary>
+    /// How long before each switch the tour names the next stop, as a button that leads there does while a
+    /// child's finger rests on it before lifting; the switch is timed from the lift.
+    /// </summary>
+    public static readonly TimeSpan PressLength = TimeSpan.FromSeconds(0.1);
 
     public bool Finished { get; private set; }
 
@@ -30,11 +38,11 @@ public sealed class ScreenTour(World world, TimeSpan dwell, TextWriter output)
         current = world.Scenes.ActiveName;
         if (NavigationManager.instance is { } navigation)
         {
-            current = $"{GameSceneBuilder.SceneName}/{GameScene.MAINMENU}";
+            current = Destinations.Of(GameScene.MAINMENU);
             foreach (var screen in Enum.GetValues<GameScene>())
             {
                 if (screen == GameScene.MAINMENU || navigation.TemplateFor(screen) is null) continue;
-                stops.Enqueue(($"{GameSceneBuilder.SceneName}/{screen}", () => NavigationManager.instance?.SetGameScene(screen)));
+                stops.Enqueue((Destinations.Of(screen), () => NavigationManager.instance?.SetGameScene(screen)));
             }
         }
 
@@ -50,7 +58,15 @@ public sealed class ScreenTour(World world, TimeSpan dwell, TextWriter output)
     /// <summary>Before the frame's step: once the current stop has been shown long enough, asks for the next.</summary>
     public void BeforeStep(long frameStart)
     {
-        if (Finished || switching || Stopwatch.GetElapsedTime(shownAt, frameStart) < dwell) return;
+        if (Finished || switching) return;
+        var shownFor = Stopwatch.GetElapsedTime(shownAt, frameStart);
+        if (!namedNext && shownFor >= dwell - PressLength && stops.TryPeek(out var coming))
+        {
+            world.Screen.NameNext(coming.Name);
+            namedNext = true;
+        }
+
+        if (shownFor < dwell) return;
         output.WriteLine($"tour: left {current}, {ProcessMemory.Now()}, textures {textureBytes / 1048576.0:0.0} MB");
         if (!stops.TryDequeue(out var next))
         {
@@ -62,6 +78,7 @@ public sealed class ScreenTour(World world, TimeSpan dwell, TextWriter output)
         // The switch is timed from here, not from the frame's start: reading the memory figures is the
         // tour's own cost, several milliseconds, not the game's.
         current = next.Name;
+        namedNext = false;
         switchedAt = Stopwatch.GetTimestamp();
         switching = true;
         next.Show();

@@ -23,6 +23,9 @@ public sealed class Screen
     /// <summary>The last resolution asked for and not yet taken by the host.</summary>
     public ResolutionRequest? PendingResolution { get; private set; }
 
+    /// <summary>The screen or scene named last as likely to be shown next, not yet taken by the host.</summary>
+    public string? NamedNext { get; private set; }
+
     /// <summary>The orientation the game asked for last; the host reads it.</summary>
     public ScreenOrientation Orientation { get; private set; } = ScreenOrientation.Landscape;
 
@@ -59,6 +62,17 @@ public sealed class Screen
         var request = PendingResolution;
         PendingResolution = null;
         return request;
+    }
+
+    /// <summary>Says which screen or scene is likely next (see <see cref="UI.Button.Leads"/>); a later name replaces it.</summary>
+    public void NameNext(string destination) => NamedNext = destination;
+
+    /// <summary>Hands the screen or scene named next to the host and forgets it.</summary>
+    public string? TakeNamedNext()
+    {
+        var next = NamedNext;
+        NamedNext = null;
+        return next;
     }
 
     public void RequestOrientation(ScreenOrientation orientation) => Orientation = orientation;

@@ -21,6 +21,13 @@ public sealed class Button : Behaviour, IClickReceiver, IPressReceiver
     /// <summary>The visual that shows the pressed look; the first visual on the button's object when not set.</summary>
     public Visual? TargetVisual { get; set; }
 
+    /// <summary>
+    /// Where a click is expected to lead (a scene's name, or a screen of the main scene as
+    /// "GameScene/NAME"): named to the host while the finger is down, so it can make that screen's
+    /// pictures before the finger lifts. Only a hint; the listeners decide where a click goes.
+    /// </summary>
+    public string? Leads { get; set; }
+
     public event Action Clicked
     {
         add => listeners.Add(value);
@@ -36,6 +43,7 @@ public sealed class Button : Behaviour, IClickReceiver, IPressReceiver
     void IPressReceiver.PointerPressed(PointerEvent pointer)
     {
         if (!Interactable) return;
+        if (Leads is { } next) World.Screen.NameNext(next);
         pressedVisual = TargetVisual ?? Object.GetComponent<Visual>();
         if (pressedVisual is not null) pressedVisual.StateTint = PressedTint;
     }

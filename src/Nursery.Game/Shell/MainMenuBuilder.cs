@@ -21,11 +21,11 @@ public static class MainMenuBuilder
 
         var stage = Ui.Stage(root);
         Baby(stage);
-        Ui.Button(stage, "PlayButton", "shell/button-play-big", new Vector2(0, -10), view.OnPlayButton);
+        Ui.Button(stage, "PlayButton", "shell/button-play-big", new Vector2(0, -10), view.OnPlayButton).Leads = Destinations.Of(GameScene.SELECTION);
         // The small buttons keep to the corners, out of a toddler's easy reach.
         Ui.Button(root, "RateUs", "shell/button-rate-us", new Vector2(70, -75), view.rateUs, anchor: Ui.TopLeft);
-        Ui.Button(root, "MoreApps", "shell/button-more-apps", new Vector2(195, -75), view.moreApp, anchor: Ui.TopLeft);
-        Ui.Button(root, "MiniGames", "shell/button-mini-games", new Vector2(-70, -75), view.ONbtnMIniGames, anchor: Ui.TopRight);
+        Ui.Button(root, "MoreApps", "shell/button-more-apps", new Vector2(195, -75), view.moreApp, anchor: Ui.TopLeft).Leads = MiniGames.MoreApps.MoreAppsSceneBuilder.SceneName;
+        Ui.Button(root, "MiniGames", "shell/button-mini-games", new Vector2(-70, -75), view.ONbtnMIniGames, anchor: Ui.TopRight).Leads = MiniGames.Drums.DrumSceneBuilder.SceneName;
         Ui.Button(root, "Ad1", "shell/app-puppy", new Vector2(70, 75), view.ad1, anchor: Ui.BottomLeft);
         Ui.Button(root, "Ad2", "shell/app-rocket", new Vector2(195, 75), view.ad2, anchor: Ui.BottomLeft);
         Ui.Button(root, "Ad3", "shell/app-fish", new Vector2(-195, 75), view.ad3, anchor: Ui.BottomRight);

@@ -42,9 +42,10 @@ public static class SelectionBuilder
         scroll.Content = content;
         view.ScrollObject = content;
 
-        SceneObject Card(int index, string name, string sprite, bool open)
+        SceneObject Card(int index, string name, string sprite, GameScene screen, bool open)
         {
             var button = Ui.Button(content, name, sprite, new Vector2(FirstCardX + (index * CardSpacing), CardsY), view.OnButtons, anchor: LeftMiddle);
+            button.Leads = Destinations.Of(screen);
             var marker = Ui.Image(button.Object, "LockMarker", "shell/card-lock-badge", new Vector2(0, -10));
             if (!open)
             {
@@ -60,22 +61,22 @@ public static class SelectionBuilder
             return button.Object;
         }
 
-        view.Bathing = Card(0, "BathTime", "shell/card-bathing", open: true);
-        view.OutdoorPlay = Card(1, "OutdoorPlay", "shell/card-outdoor-play", open: false);
-        view.BreakFast = Card(2, "BreakFast", "shell/card-breakfast", open: false);
-        view.Dressing = Card(3, "Dressing", "shell/card-dressing", open: false);
-        view.RoomCleaning = Card(4, "RoomCleaning", "shell/card-room-cleaning", open: false);
-        view.IndoorPlay = Card(5, "IndoorPlay", "shell/card-indoor-play", open: false);
-        view.Clinik = Card(6, "Clinik", "shell/card-clinic", open: false);
-        view.Festival = Card(7, "Festival", "shell/card-festival", open: false);
-        view.Sleeping = Card(8, "Sleeping", "shell/card-sleeping", open: false);
+        view.Bathing = Card(0, "BathTime", "shell/card-bathing", GameScene.BATHING, open: true);
+        view.OutdoorPlay = Card(1, "OutdoorPlay", "shell/card-outdoor-play", GameScene.OUTDOORPLAY, open: false);
+        view.BreakFast = Card(2, "BreakFast", "shell/card-breakfast", GameScene.BREAKFAST, open: false);
+        view.Dressing = Card(3, "Dressing", "shell/card-dressing", GameScene.DRESSING, open: false);
+        view.RoomCleaning = Card(4, "RoomCleaning", "shell/card-room-cleaning", GameScene.ROOMCLEANING, open: false);
+        view.IndoorPlay = Card(5, "IndoorPlay", "shell/card-indoor-play", GameScene.INDOORPLAY, open: false);
+        view.Clinik = Card(6, "Clinik", "shell/card-clinic", GameScene.CLINIK, open: false);
+        view.Festival = Card(7, "Festival", "shell/card-festival", GameScene.FESTIVAL, open: false);
+        view.Sleeping = Card(8, "Sleeping", "shell/card-sleeping", GameScene.SLEEPING, open: false);
 
-        Ui.Button(root, "paintButton", "shell/button-paint", new Vector2(-130, -224), view.OnButtons);
-        Ui.Button(root, "pianoButton", "shell/button-piano", new Vector2(0, -224), view.OnButtons);
-        Ui.Button(root, "ABC Btn", "shell/button-abc", new Vector2(130, -224), view.OnButtons);
+        Ui.Button(root, "paintButton", "shell/button-paint", new Vector2(-130, -224), view.OnButtons).Leads = MiniGames.Painting.PaintingSceneBuilder.SceneName;
+        Ui.Button(root, "pianoButton", "shell/button-piano", new Vector2(0, -224), view.OnButtons).Leads = MiniGames.Piano.PianoSceneBuilder.SelectionSceneName;
+        Ui.Button(root, "ABC Btn", "shell/button-abc", new Vector2(130, -224), view.OnButtons).Leads = MiniGames.Letters.LettersSceneBuilder.SceneName;
 
         var home = root.AddComponent<HomeButton>();
-        Ui.Button(root, "HomeButton", "common/button-home", new Vector2(60, -60), home.OnHome, anchor: Ui.TopLeft);
+        Ui.Button(root, "HomeButton", "common/button-home", new Vector2(60, -60), home.OnHome, anchor: Ui.TopLeft).Leads = Destinations.Of(GameScene.MAINMENU);
         var coinText = Ui.CoinPlate(root, new Vector2(-135, -60), Ui.TopRight);
         coinText.Object.Parent!.AddComponent(new CoinCounter { CoinText = coinText });
     }

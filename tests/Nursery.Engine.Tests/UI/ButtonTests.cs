@@ -36,4 +36,23 @@ public class ButtonTests
         Assert.Equal(image.Color, released);
         Assert.Equal(Color.FromBytes(100, 100, 100), image.Color);
     }
+
+    [Fact]
+    public void A_button_names_where_it_leads_as_the_finger_goes_down_unless_it_is_not_interactable()
+    {
+        var scene = new UiScene();
+        var drum = scene.AddButton("DrumButton", new Vector2(-200, 0), new Vector2(100, 100));
+        drum.Leads = "Drum";
+        var locked = scene.AddButton("GuitarButton", new Vector2(200, 0), new Vector2(100, 100));
+        locked.Leads = "Guitar";
+        locked.Interactable = false;
+
+        scene.Driver.Press(scene.Driver.ScreenPositionOf("DrumButton"));
+        Assert.Equal("Drum", scene.World.Screen.TakeNamedNext());
+        Assert.Null(scene.World.Screen.TakeNamedNext());
+        scene.Driver.Release();
+
+        scene.Driver.Tap("GuitarButton");
+        Assert.Null(scene.World.Screen.NamedNext);
+    }
 }

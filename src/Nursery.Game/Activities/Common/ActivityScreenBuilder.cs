@@ -58,6 +58,8 @@ public static class ActivityScreenBuilder
     {
         var root = parent.Root;
         var home = root.GetComponent<HomeButton>() ?? root.AddComponent<HomeButton>();
-        return Ui.Button(parent, "HomeButton", "common/button-home", HomeButtonPosition, home.OnHome, anchor: Ui.TopLeft);
+        var button = Ui.Button(parent, "HomeButton", "common/button-home", HomeButtonPosition, home.OnHome, anchor: Ui.TopLeft);
+        button.Leads = Shell.Destinations.Of(Shell.GameScene.SELECTION);
+        return button;
     }
 }

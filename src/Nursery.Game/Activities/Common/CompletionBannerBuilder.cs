@@ -33,7 +33,9 @@ public static class CompletionBannerBuilder
         tick.SetActive(false);
         banner.AddComponent(new BannerTick { Coins = holder, Tick = tick });
 
-        var next = Ui.Button(parent, "NextButton", "common/button-next", new Vector2(0, -150), onNext).Object;
+        var nextButton = Ui.Button(parent, "NextButton", "common/button-next", new Vector2(0, -150), onNext);
+        nextButton.Leads = Shell.Destinations.Of(Shell.GameScene.SELECTION);
+        var next = nextButton.Object;
         banner.SetActive(false);
         next.SetActive(false);
         return new CompletionBanner(banner, next);

@@ -54,7 +54,7 @@ public static class DrumSceneBuilder
         Parrot(stage, scene);
         Popper(stage, scene);
 
-        scene.CoinText = MusicCorners.Add(root, scene.ONbtncross, scene.ONbtnpre, scene.ONbtnNext);
+        scene.CoinText = MusicCorners.Add(root, scene.ONbtncross, scene.ONbtnpre, scene.ONbtnNext, Xylophone.XylophoneSceneBuilder.SceneName, Guitar.GuitarSceneBuilder.SceneName);
     }
 
     private static SceneObject Kit(SceneObject stage, DrumScene scene, int index, string sprite, Vector2 position, AnimationController motion)

@@ -44,9 +44,9 @@ public static class GuitarSceneBuilder
             scene.Piano[i] = voice;
         }
 
-        scene.CoinText = MusicCorners.Add(root, scene.ONbtncross, scene.ONbtnpre, scene.ONbtnNext);
-        Ui.Button(root, "DrumButton", "guitar/button-drum", new Vector2(60, 280), scene.ONbtnNext1, anchor: Ui.BottomLeft);
-        Ui.Button(root, "RoadButton", "guitar/button-road", new Vector2(60, 170), scene.ONbtnpre1, anchor: Ui.BottomLeft);
+        scene.CoinText = MusicCorners.Add(root, scene.ONbtncross, scene.ONbtnpre, scene.ONbtnNext, Drums.DrumSceneBuilder.SceneName, MusicRoom.MusicRoomSceneBuilder.SceneName);
+        Ui.Button(root, "DrumButton", "guitar/button-drum", new Vector2(60, 280), scene.ONbtnNext1, anchor: Ui.BottomLeft).Leads = Drums.DrumSceneBuilder.SceneName;
+        Ui.Button(root, "RoadButton", "guitar/button-road", new Vector2(60, 170), scene.ONbtnpre1, anchor: Ui.BottomLeft).Leads = "Road Scene";
     }
 
     /// <summary>The strings shimmering and notes rising from the sound hole while a note rings.</summary>

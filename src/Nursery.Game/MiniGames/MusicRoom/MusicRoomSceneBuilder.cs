@@ -54,7 +54,7 @@ public static class MusicRoomSceneBuilder
         effects.Volume = 0.7f;
         scene.switchSound = effects;
 
-        scene.CoinText = MusicCorners.Add(root, scene.ONbtncross, scene.ONbtnpre, scene.ONbtnNext);
+        scene.CoinText = MusicCorners.Add(root, scene.ONbtncross, scene.ONbtnpre, scene.ONbtnNext, Guitar.GuitarSceneBuilder.SceneName, Piano.PianoSceneBuilder.SceneName);
     }
 
     /// <summary>A button of the room's shared dispatch, which acts on release.</summary>

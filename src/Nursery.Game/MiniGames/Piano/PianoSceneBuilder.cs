@@ -73,10 +73,10 @@ public static class PianoSceneBuilder
         scene.PressIcon[1]!.SetActive(false);
         scene.PressIcon[2]!.SetActive(false);
 
-        Ui.Button(root, "CrossButton", "common/button-close", new Vector2(60, -60), scene.ONbtncross, anchor: Ui.TopLeft);
-        Ui.Button(root, "KeyboardButton", "piano/button-keyboard", new Vector2(170, -60), scene.ONbtnKeyboard, anchor: Ui.TopLeft);
-        Ui.Button(root, "PreviousButton", "common/button-back", new Vector2(60, 60), scene.ONbtnpre, anchor: Ui.BottomLeft);
-        Ui.Button(root, "NextButton", "common/button-next", new Vector2(-85, 75), scene.ONbtnNext, anchor: Ui.BottomRight);
+        Ui.Button(root, "CrossButton", "common/button-close", new Vector2(60, -60), scene.ONbtncross, anchor: Ui.TopLeft).Leads = Shell.GameSceneBuilder.SceneName;
+        Ui.Button(root, "KeyboardButton", "piano/button-keyboard", new Vector2(170, -60), scene.ONbtnKeyboard, anchor: Ui.TopLeft).Leads = Keyboard.KeyboardSceneBuilder.SceneName;
+        Ui.Button(root, "PreviousButton", "common/button-back", new Vector2(60, 60), scene.ONbtnpre, anchor: Ui.BottomLeft).Leads = MusicRoom.MusicRoomSceneBuilder.SceneName;
+        Ui.Button(root, "NextButton", "common/button-next", new Vector2(-85, 75), scene.ONbtnNext, anchor: Ui.BottomRight).Leads = "Road Scene";
 
         var plate = Ui.Image(root, "CoinPlate", "common/coin-plate", new Vector2(-135, -60), anchor: Ui.TopRight);
         scene.CoinText = Ui.Label(plate.Object, "CoinText", "0", new Vector2(34, 0), new Vector2(130, 60), 40);

@@ -59,6 +59,7 @@ public abstract class RoadLevel : MiniGameScene
     public void NextSceneGetTrue()
     {
         CallAfter(LevelChangeDelay, NextScene1GetTrue);
+        World.Screen.NameNext(Row.NextLevel);
         CoinBank.Add(World.Preferences, Reward);
         ani?.SetActive(true);
         particle?.SetActive(true);

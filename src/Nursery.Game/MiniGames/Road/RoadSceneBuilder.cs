@@ -71,9 +71,9 @@ public static class RoadSceneBuilder
         controller.ani = Reward(stage);
         controller.particle = Confetti(stage);
 
-        Ui.Button(root, "CrossButton", "common/button-close", new Vector2(60, -60), controller.ONbtncross, anchor: Ui.TopLeft);
-        Ui.Button(root, "PreviousButton", "common/button-back", new Vector2(60, 60), controller.ONbtnpre, anchor: Ui.BottomLeft);
-        Ui.Button(root, "NextButton", "common/button-next", new Vector2(-85, 75), controller.ONbtnNext, anchor: Ui.BottomRight);
+        Ui.Button(root, "CrossButton", "common/button-close", new Vector2(60, -60), controller.ONbtncross, anchor: Ui.TopLeft).Leads = Shell.GameSceneBuilder.SceneName;
+        Ui.Button(root, "PreviousButton", "common/button-back", new Vector2(60, 60), controller.ONbtnpre, anchor: Ui.BottomLeft).Leads = Piano.PianoSceneBuilder.SceneName;
+        Ui.Button(root, "NextButton", "common/button-next", new Vector2(-85, 75), controller.ONbtnNext, anchor: Ui.BottomRight).Leads = Xylophone.XylophoneSceneBuilder.SceneName;
         controller.CoinText = Ui.CoinPlate(root, new Vector2(-135, -60), Ui.TopRight);
     }
 

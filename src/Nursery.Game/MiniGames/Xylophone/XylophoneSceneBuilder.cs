@@ -48,7 +48,7 @@ public static class XylophoneSceneBuilder
         Ui.Image(mallets, "MalletSky", "xylophone/mallet-sky", new Vector2(110, 0)).Object.EulerAngles = new Vector3(0, 0, -84);
 
         scene.ani = Sparkles(stage);
-        scene.CoinText = MusicCorners.Add(root, scene.ONbtncross, scene.ONbtnpre, scene.ONbtnNext);
+        scene.CoinText = MusicCorners.Add(root, scene.ONbtncross, scene.ONbtnpre, scene.ONbtnNext, "Road Scene", Drums.DrumSceneBuilder.SceneName);
     }
 
     /// <summary>Stars and notes springing up over the bars while one rings.</summary>

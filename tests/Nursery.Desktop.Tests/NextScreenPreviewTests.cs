@@ -32,6 +32,16 @@ public class NextScreenPreviewTests
         Assert.DoesNotContain(log.Lines, line => line.StartsWith("error:", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Of_the_places_named_while_a_preview_runs_the_last_is_previewed_next()
+    {
+        var preview = new NextScreenPreview(new World().Assets.Root, log);
+
+        foreach (var place in new[] { "Drum", "Guitar", "MusicRoom" }) preview.Name(place, FullHd, new MemoryPreferences());
+
+        Assert.True(SpinWait.SpinUntil(() => preview.TakeReady() is { } commands && commands.Any(c => c.Sprite?.StartsWith("musicroom/", StringComparison.Ordinal) == true), TimeSpan.FromSeconds(30)), "the last place named was never previewed");
+    }
+
     [Theory]
     [InlineData("GameScene/BATHING", true)]
     [InlineData("GameScene/MAINMENU", true)]

@@ -19,21 +19,35 @@ public sealed class NextScreenPreview(string assetsRoot, IDebugLog log)
     // Half a second: what pops in on arrival has grown to its size by then.
     private const int SettleSteps = 30;
 
+    private readonly Lock gate = new();
     private string? named;
     private Vector2 namedAt;
+    private (string Destination, Vector2 Size, IPreferences Preferences)? waiting;
+    private bool running;
     private DrawCommand[]? ready;
 
-    /// <summary>Starts previewing <paramref name="destination"/> at the window's size, unless it is already in hand.</summary>
+    /// <summary>
+    /// Starts previewing <paramref name="destination"/> at the window's size, unless it is already in hand;
+    /// one preview runs at a time, and of the names given meanwhile only the last waits its turn.
+    /// </summary>
     public void Name(string destination, Vector2 screenSize, IPreferences preferences)
     {
         if (destination == named && screenSize == namedAt) return;
         named = destination;
         namedAt = screenSize;
-        var copy = Copy(preferences);
-        var thread = new Thread(() =>
+        var job = (destination, screenSize, (IPreferences)Copy(preferences));
+        lock (gate)
         {
-            if (Draws(destination, screenSize, copy) is { } commands) Volatile.Write(ref ready, commands);
-        })
+            if (running)
+            {
+                waiting = job;
+                return;
+            }
+
+            running = true;
+        }
+
+        var thread = new Thread(() => Run(job))
         {
             IsBackground = true,
             Name = "next screen",
@@ -46,6 +60,25 @@ public sealed class NextScreenPreview(string assetsRoot, IDebugLog log)
 
     /// <summary>Another screen is on display: a destination named again is previewed again, as its pictures may have gone.</summary>
     public void ScreenChanged() => named = null;
+
+    private void Run((string Destination, Vector2 Size, IPreferences Preferences) job)
+    {
+        while (true)
+        {
+            if (Draws(job.Destination, job.Size, job.Preferences) is { } commands) Volatile.Write(ref ready, commands);
+            lock (gate)
+            {
+                if (waiting is not { } next)
+                {
+                    running = false;
+                    return;
+                }
+
+                job = next;
+                waiting = null;
+            }
+        }
+    }
 
     /// <summary>
     /// The draw commands of the destination's first frame and of its frame half a second later, or null

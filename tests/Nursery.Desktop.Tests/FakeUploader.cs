@@ -19,6 +19,8 @@ public sealed class FakeUploader : ITextureUploader
         return texture;
     }
 
+    public GpuTexture Upload(int width, int height, ReadOnlySpan<byte> pixels) => Upload(new PixelBuffer(width, height, pixels.ToArray()));
+
     public List<(uint Id, int X, int Y, int Width, int Height, byte[] Pixels)> Updates { get; } = [];
 
     public void Update(GpuTexture texture, int x, int y, int width, int height, byte[] pixels)

@@ -31,7 +31,7 @@ public sealed class CanvasTextures(ITextureUploader uploader) : IDisposable
         if (entry is null)
         {
             canvas.TakeDirty();
-            entry = new Entry(uploader.Upload(new PixelBuffer(canvas.Width, canvas.Height, canvas.Pixels.ToArray())));
+            entry = new Entry(uploader.Upload(canvas.Width, canvas.Height, canvas.Pixels));
             entries[canvas] = entry;
         }
         else if (canvas.TakeDirty() is { IsEmpty: false } dirty)

@@ -8,18 +8,20 @@ namespace Nursery.Desktop.Graphics;
 /// </summary>
 public sealed class RaylibTextureUploader : ITextureUploader
 {
-    public unsafe GpuTexture Upload(PixelBuffer pixels)
+    public GpuTexture Upload(PixelBuffer pixels) => Upload(pixels.Width, pixels.Height, pixels.Pixels);
+
+    public unsafe GpuTexture Upload(int width, int height, ReadOnlySpan<byte> pixels)
     {
         uint id;
-        fixed (byte* data = pixels.Pixels)
+        fixed (byte* data = pixels)
         {
-            id = Rlgl.LoadTexture(data, pixels.Width, pixels.Height, PixelFormat.UncompressedR8G8B8A8, 1);
+            id = Rlgl.LoadTexture(data, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
         }
 
-        var texture = AsRaylib(new GpuTexture(id, pixels.Width, pixels.Height));
+        var texture = AsRaylib(new GpuTexture(id, width, height));
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return new GpuTexture(id, pixels.Width, pixels.Height);
+        return new GpuTexture(id, width, height);
     }
 
     public unsafe void Update(GpuTexture texture, int x, int y, int width, int height, byte[] pixels)

@@ -45,7 +45,7 @@ public sealed class PaintingPage
         Stickers.Allocate(Art.Size, PaintingSceneBuilder.PixelsPerUnit, Color.Clear);
         Paint.History = history;
         Stickers.History = history;
-        Areas = new AreaMap(Art, PaintingSceneBuilder.PixelsPerUnit, Paint.Width, Paint.Height);
+        Areas = LastPageAreas.For(SpriteId, Art, PaintingSceneBuilder.PixelsPerUnit, Paint.Width, Paint.Height);
         return true;
     }
 }

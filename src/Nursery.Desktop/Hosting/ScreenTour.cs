@@ -10,7 +10,7 @@ namespace Nursery.Desktop.Hosting;
 /// --tour: shows every built screen of the main scene, then every other scene of the list, each for
 /// a while, and prints for each how long the switch took (from the frame that asked for it to the end
 /// of the first frame drawn with every texture it needs and no start-up still due) and the process's
-/// memory when it is left. Each stop is named a press's length before it is asked for, as the button
+/// memory as it is about to be left. Each stop is named a press's length before it is asked for, as the button
 /// leading there names it under a child's finger. For the benchmark beside the bare Raylib-cs program.
 /// </summary>
 public sealed class ScreenTour(World world, TimeSpan dwell, TextWriter output)
@@ -22,7 +22,7 @@ public sealed class ScreenTour(World world, TimeSpan dwell, TextWriter output)
     private bool switching;
     private double worstSwitchMs;
     private long textureBytes;
-    private bool namedNext;
+    private string? memoryShown;
 
     /// <summary>
     /// How long before each switch the tour names the next stop, as a button that leads there does while a
@@ -60,14 +60,16 @@ public sealed class ScreenTour(World world, TimeSpan dwell, TextWriter output)
     {
         if (Finished || switching) return;
         var shownFor = Stopwatch.GetElapsedTime(shownAt, frameStart);
-        if (!namedNext && shownFor >= dwell - PressLength && stops.TryPeek(out var coming))
+        if (memoryShown is null && shownFor >= dwell - PressLength)
         {
-            world.Screen.NameNext(coming.Name);
-            namedNext = true;
+            // Read before the next stop is named: from then on its pictures are being made as well.
+            memoryShown = $"{ProcessMemory.Now()}, textures {textureBytes / 1048576.0:0.0} MB";
+            if (stops.TryPeek(out var coming)) world.Screen.NameNext(coming.Name);
         }
 
         if (shownFor < dwell) return;
-        output.WriteLine($"tour: left {current}, {ProcessMemory.Now()}, textures {textureBytes / 1048576.0:0.0} MB");
+        output.WriteLine($"tour: left {current}, {memoryShown}");
+        memoryShown = null;
         if (!stops.TryDequeue(out var next))
         {
             output.WriteLine(string.Create(CultureInfo.InvariantCulture, $"tour: worst switch {worstSwitchMs:0.0} ms"));
@@ -78,7 +80,6 @@ public sealed class ScreenTour(World world, TimeSpan dwell, TextWriter output)
         // The switch is timed from here, not from the frame's start: reading the memory figures is the
         // tour's own cost, several milliseconds, not the game's.
         current = next.Name;
-        namedNext = false;
         switchedAt = Stopwatch.GetTimestamp();
         switching = true;
         next.Show();

@@ -15,6 +15,7 @@ public sealed class PaintCanvas : Visual
 {
     private byte[] pixels = [];
     private PixelArea dirty;
+    private bool clear;
 
     /// <summary>Pixel width and height.</summary>
     public int Width { get; private set; }
@@ -41,6 +42,7 @@ public sealed class PaintCanvas : Visual
         MemoryMarshal.Cast<byte, uint>(pixels.AsSpan()).Fill(BitConverter.ToUInt32(Premultiplied(paper)));
         Rect.Size = size;
         MarkDirty(new PixelArea(0, 0, Width, Height));
+        clear = paper.A <= 0;
     }
 
     /// <summary>The canvas pixel under a screen point (origin bottom left); may lie outside the canvas.</summary>
@@ -152,7 +154,8 @@ public sealed class PaintCanvas : Visual
     public override void AppendDraws(DrawContext context)
     {
         if (!Enabled || Width == 0 || !TryPlace(context, out var command, out _)) return;
-        if (command.Tint.A <= 0) return;
+        // Nothing to see on a canvas laid out clear and never drawn on, so nothing to upload either.
+        if (command.Tint.A <= 0 || clear) return;
         command.Kind = DrawKind.Pixels;
         command.Canvas = this;
         context.List.Add(command);
@@ -218,7 +221,11 @@ public sealed class PaintCanvas : Visual
         Version++;
     }
 
-    private void MarkDirty(PixelArea area) => dirty = dirty.Union(area.Intersect(new PixelArea(0, 0, Width, Height)));
+    private void MarkDirty(PixelArea area)
+    {
+        dirty = dirty.Union(area.Intersect(new PixelArea(0, 0, Width, Height)));
+        clear = false;
+    }
 
     private PixelArea Bounds(Vector2 from, Vector2 to, float reach) => PixelArea.FromEdges(
         (int)MathF.Floor(MathF.Min(from.X, to.X) - reach), (int)MathF.Floor(MathF.Min(from.Y, to.Y) - reach),

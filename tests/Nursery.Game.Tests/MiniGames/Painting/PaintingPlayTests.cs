@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using Nursery.Engine.Rendering;
 using Nursery.Game.Shell;
 using Nursery.Game.Sounds;
 
@@ -64,9 +65,12 @@ public class PaintingPlayTests
     public void A_sticker_lands_where_the_finger_taps_and_the_eraser_takes_it_off()
     {
         using var table = new PaintingFixture();
+        int CanvasesDrawn() => table.World.BuildDrawList().Commands.Count(c => c.Kind == DrawKind.Pixels);
+        Assert.Equal(1, CanvasesDrawn());
         table.Driver.Tap("Sticker-star");
         table.Driver.Tap(table.OnPage(450, 100));
         Assert.True(PaintingFixture.PixelAt(table.Page.Stickers, 450, 100).A > 200);
+        Assert.Equal(2, CanvasesDrawn());
 
         table.Driver.Tap("Eraser");
         table.Driver.Drag(table.OnPage(420, 100), table.OnPage(480, 100));

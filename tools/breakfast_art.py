@@ -7,9 +7,8 @@ details, palette colours, one 35 % white highlight per object. Run from the repo
 python3 tools/breakfast_art.py
 """
 import os
-from svg_kit import hi, shade, shadow, st
+from svg_kit import OUT, grad, hi, shade, shadow, st
 
-OUT = "#5a4050"
 CORAL, ORANGE, YELLOW = "#ff7a7a", "#ffb347", "#ffd93d"
 SKY, MINT, LILAC, PINK = "#6cc6ff", "#7ed6a5", "#b59cff", "#ff9ed8"
 CREAM, SAND, GREY = "#fff8ef", "#e8dccf", "#9a8c98"
@@ -24,10 +23,6 @@ THIN = st(2)
 def svg(w, h, body, defs=""):
     defs = f"<defs>{defs}</defs>\n" if defs else ""
     return f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="0 0 {w} {h}">\n{defs}{body.strip()}\n</svg>\n'
-
-
-def grad(gid, top, bottom):
-    return f'<linearGradient id="{gid}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient>'
 
 
 def write(name, text):

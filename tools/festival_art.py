@@ -5,6 +5,7 @@ the props of the nine routines, the surprise toys and the party particles.
 Usage: tools/festival_art.py  (writes assets/sprites/festival; needs rsvg-convert and ImageMagick)
 """
 import pathlib, re, subprocess, tempfile
+from svg_kit import grad
 
 ROOT = pathlib.Path(__file__).resolve().parent.parent / "assets/sprites"
 BABY = ROOT / "baby"
@@ -19,10 +20,6 @@ SH = 'fill="#000000" opacity="0.12"'
 def svg(name, w, h, body, defs=""):
     d = f"<defs>{defs}</defs>" if defs else ""
     (OUT / f"{name}.svg").write_text(f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="0 0 {w} {h}">{d}{body}</svg>\n')
-
-
-def grad(gid, top, bottom):
-    return f'<linearGradient id="{gid}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient>'
 
 
 def star(cx, cy, r, fill, extra=""):

@@ -9,8 +9,8 @@ back key is held. Run from the repository root: python3 tools/launcher_art.py
 import os
 import re
 import subprocess
+from svg_kit import OUT, shade
 
-OUT = "#5a4050"
 SKY, MINT, CORAL, YELLOW, SAND, CREAM = "#6cc6ff", "#7ed6a5", "#ff7a7a", "#ffd93d", "#e8dccf", "#fff8ef"
 BABY = os.path.join("assets", "sprites", "baby")
 ICON_DIR = os.path.join("assets", "icon")
@@ -19,14 +19,6 @@ ICON_SIZES = (48, 128, 256, 512)
 
 # Head-grid layers, back to front; each file is drawn in the grid's own coordinates.
 FACE_LAYERS = ["body/head", "body/hair", "face/eyes-open", "face/cheeks", "face/mouth-laugh"]
-
-
-def shade(colour, amount):
-    """Mixes a colour toward white (positive amount) or black (negative)."""
-    r, g, b = (int(colour[i:i + 2], 16) for i in (1, 3, 5))
-    target = 255 if amount > 0 else 0
-    a = abs(amount)
-    return "#%02x%02x%02x" % tuple(round(c + (target - c) * a) for c in (r, g, b))
 
 
 def inner(path):

@@ -7,8 +7,8 @@ one 35 % white highlight per object. Run from the repository root: python3 tools
 """
 import math
 import os
+from svg_kit import OUT, hi, shade, shadow, st, svg
 
-OUT = "#5a4050"
 CORAL, ORANGE, YELLOW = "#ff7a7a", "#ffb347", "#ffd93d"
 SKY, MINT, LILAC, PINK = "#6cc6ff", "#7ed6a5", "#b59cff", "#ff9ed8"
 CREAM, SAND, GREY = "#fff8ef", "#e8dccf", "#9a8c98"
@@ -17,32 +17,8 @@ GOLD, RIM = "#ffcc33", "#e0a800"
 RAINBOW = [CORAL, ORANGE, YELLOW, MINT, SKY, LILAC, PINK, CORAL]
 
 
-def st(width=4, colour=OUT):
-    return f'stroke="{colour}" stroke-width="{width}" stroke-linejoin="round" stroke-linecap="round"'
-
-
 S = st()
 THIN = st(2)
-
-
-def shade(colour, amount):
-    """Mixes a colour toward white (positive amount) or black (negative)."""
-    r, g, b = (int(colour[i:i + 2], 16) for i in (1, 3, 5))
-    target = 255 if amount > 0 else 0
-    a = abs(amount)
-    return "#%02x%02x%02x" % tuple(round(c + (target - c) * a) for c in (r, g, b))
-
-
-def svg(w, h, body):
-    return f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="0 0 {w} {h}">\n{body.strip()}\n</svg>\n'
-
-
-def hi(cx, cy, rx, ry, rot=-30):
-    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" transform="rotate({rot} {cx} {cy})" fill="#fff" fill-opacity=".35"/>'
-
-
-def shadow(cx, cy, rx, ry):
-    return f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="#000" fill-opacity=".12"/>'
 
 
 def write(folder, name, text):

@@ -7,22 +7,14 @@ python3 tools/outdoor_art.py
 """
 import math
 import os
-from svg_kit import hi, shadow, svg
+from svg_kit import OUT, hi, shade, shadow, svg
 
-OUT = "#5a4050"
 CORAL, ORANGE, YELLOW = "#ff7a7a", "#ffb347", "#ffd93d"
 SKY, MINT, LILAC, PINK = "#6cc6ff", "#7ed6a5", "#b59cff", "#ff9ed8"
 CREAM, SAND, GREY = "#fff8ef", "#e8dccf", "#9a8c98"
 GRASS, GRASS2, SOIL, SOIL2 = "#9fdc8a", "#86cc74", "#b07a52", "#8f5f3e"
 G = f'stroke="{OUT}" stroke-width="4" stroke-linejoin="round" stroke-linecap="round"'
 THIN = f'stroke="{OUT}" stroke-width="2" stroke-linejoin="round" stroke-linecap="round"'
-
-
-def shade(colour, amount):
-    r, g, b = (int(colour[i:i + 2], 16) for i in (1, 3, 5))
-    target = 255 if amount > 0 else 0
-    a = abs(amount)
-    return "#%02x%02x%02x" % tuple(round(c + (target - c) * a) for c in (r, g, b))
 
 
 SPRITES = {}

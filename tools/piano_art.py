@@ -6,9 +6,8 @@ one 35 % white highlight per object. Run from the repository root: python3 tools
 """
 import math
 import os
-from svg_kit import hi, st, svg
+from svg_kit import OUT, hi, shade, st, svg
 
-OUT = "#5a4050"
 CORAL, ORANGE, YELLOW = "#ff7a7a", "#ffb347", "#ffd93d"
 SKY, MINT, LILAC, PINK = "#6cc6ff", "#7ed6a5", "#b59cff", "#ff9ed8"
 CREAM, SAND, GREY = "#fff8ef", "#e8dccf", "#9a8c98"
@@ -19,14 +18,6 @@ GOLD, RIM = "#ffcc33", "#e0a800"
 
 S = st()
 THIN = st(2)
-
-
-def shade(colour, amount):
-    """Mixes a colour 15 % (or amount) toward black (negative) or white (positive)."""
-    r, g, b = (int(colour[i:i + 2], 16) for i in (1, 3, 5))
-    target = 255 if amount > 0 else 0
-    a = abs(amount)
-    return "#%02x%02x%02x" % tuple(round(c + (target - c) * a) for c in (r, g, b))
 
 
 def write(folder, name, text):

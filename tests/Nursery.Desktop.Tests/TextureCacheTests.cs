@@ -150,7 +150,7 @@ public class TextureCacheTests
         var (shown, next) = (new SpriteKey("shown", 0), new SpriteKey("next", 0));
         cache.BeginFrame();
         cache.Want(shown);
-        cache.WantAhead(next);
+        cache.Want(next, ahead: true);
         cache.Settle(Wait);
         Assert.True(cache.TryGet(shown, out _));
         Assert.False(cache.TryGet(next, out _));

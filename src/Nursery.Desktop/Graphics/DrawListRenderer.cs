@@ -64,24 +64,11 @@ public sealed class DrawListRenderer : IDisposable
     {
         Sprites.BeginFrame();
         Texts.BeginFrame();
-        foreach (ref readonly var command in list.AsSpan())
-        {
-            if (!IsVisible(command, screenSize)) continue;
-            if (command.Kind == DrawKind.Sprite) Sprites.Want(SpriteKeyOf(command));
-            else if (command.Kind == DrawKind.Text) Texts.Want(TextKeyOf(command));
-        }
+        Want(list.AsSpan(), screenSize, ahead: false);
     }
 
     /// <summary>Starts rasterizing what another screen's commands will need, after this frame's own wants; nothing waits for it.</summary>
-    public void PrefetchAhead(ReadOnlySpan<DrawCommand> commands, Vector2 screenSize)
-    {
-        foreach (ref readonly var command in commands)
-        {
-            if (!IsVisible(command, screenSize)) continue;
-            if (command.Kind == DrawKind.Sprite) Sprites.WantAhead(SpriteKeyOf(command));
-            else if (command.Kind == DrawKind.Text) Texts.WantAhead(TextKeyOf(command));
-        }
-    }
+    public void PrefetchAhead(ReadOnlySpan<DrawCommand> commands, Vector2 screenSize) => Want(commands, screenSize, ahead: true);
 
     /// <summary>Rasterizes what the list needs (waiting for anything new), then draws it over the clear colour.</summary>
     public void Render(DrawList list, Vector2 screenSize)
@@ -129,6 +116,16 @@ public sealed class DrawListRenderer : IDisposable
         Canvases.Dispose();
         if (corner is { } texture) uploader.Release(texture);
         corner = null;
+    }
+
+    private void Want(ReadOnlySpan<DrawCommand> commands, Vector2 screenSize, bool ahead)
+    {
+        foreach (ref readonly var command in commands)
+        {
+            if (!IsVisible(command, screenSize)) continue;
+            if (command.Kind == DrawKind.Sprite) Sprites.Want(SpriteKeyOf(command), ahead);
+            else if (command.Kind == DrawKind.Text) Texts.Want(TextKeyOf(command), ahead);
+        }
     }
 
     public SpriteKey SpriteKeyOf(in DrawCommand command)

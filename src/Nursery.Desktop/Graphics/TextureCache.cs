@@ -73,21 +73,15 @@ public sealed class TextureCache<TKey> : IDisposable where TKey : notnull
     }
 
     /// <summary>
-    /// Starts rasterizing a key a screen not yet shown will want, and keeps it as used this frame; the
-    /// frame never waits for it, and a later frame uploads it once it is made.
+    /// Marks the key as used this frame and starts rasterizing it if it is new (safe before any GL context
+    /// exists). A key wanted <paramref name="ahead"/>, for a screen not yet shown, never holds up the
+    /// frame; a later frame uploads it once it is made.
     /// </summary>
-    public void WantAhead(TKey key)
+    public void Want(TKey key, bool ahead = false)
     {
         if (!entries.TryGetValue(key, out var entry)) entry = Start(key);
         entry.LastUsedFrame = frame;
-    }
-
-    /// <summary>Marks the key as used this frame and starts rasterizing it if it is new (safe before any GL context exists).</summary>
-    public void Want(TKey key)
-    {
-        if (!entries.TryGetValue(key, out var entry)) entry = Start(key);
-        entry.LastUsedFrame = frame;
-        if (entry.Rasterizing is not { } task) return;
+        if (ahead || entry.Rasterizing is not { } task) return;
 
         // The stand-in is in use too, so the budget never drops it while it is shown.
         if (StandIn(entry) is { } standIn) standIn.LastUsedFrame = frame;

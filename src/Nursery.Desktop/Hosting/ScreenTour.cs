@@ -28,7 +28,7 @@ public sealed class ScreenTour(World world, TimeSpan dwell, TextWriter output)
     /// How long before each switch the tour names the next stop, as a button that leads there does while a
     /// child's finger rests on it before lifting; the switch is timed from the lift.
     /// </summary>
-    public static readonly TimeSpan PressLength = TimeSpan.FromSeconds(0.1);
+    private static readonly TimeSpan PressLength = TimeSpan.FromSeconds(0.1);
 
     public bool Finished { get; private set; }
 
